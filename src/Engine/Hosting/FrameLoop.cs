@@ -1,0 +1,62 @@
+namespace Offcuts.Engine;
+
+/// <summary>The order of a frame.</summary>
+public static class FrameLoop
+{
+    private static float _unsimulated;
+
+    static FrameLoop() => ProcessState.OnReset(() =>
+    {
+        _unsimulated = 0;
+        EarlyUpdate = null;
+    });
+
+    /// <summary>After input and before any component's hook.</summary>
+    public static event Action? EarlyUpdate;
+
+    /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
+    public static void Step(float elapsed)
+    {
+        MainThread.Claim();
+        Time.BeginFrame(elapsed);
+
+        // Input.
+        App.Host.PollInput();
+
+        App.Raise(EarlyUpdate);
+        ComponentScheduler.RunFirstFrames();
+        RunFixedSteps();
+        ComponentScheduler.Update();
+
+        // Finished loads and requests.
+        MainThread.RunPosted();
+
+        Waiters.ResumeInFrame();
+        DelayedCalls.RunDue();
+
+        // Tweens, trees and skeletons.
+
+        ComponentScheduler.CatchUp();
+        ComponentScheduler.LateUpdate();
+
+        // Layout.
+
+        // Drawing.
+        App.Host.Present();
+
+        Waiters.ResumeAtFrameEnd();
+        Stage.DestroyCondemned();
+    }
+
+    private static void RunFixedSteps()
+    {
+        var frameDelta = Time.Delta;
+        Time.Delta = Time.FixedDelta;
+        for (_unsimulated += frameDelta; _unsimulated >= Time.FixedDelta; _unsimulated -= Time.FixedDelta)
+        {
+            ComponentScheduler.FixedUpdate();
+        }
+
+        Time.Delta = frameDelta;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Globalization;
+
+namespace Offcuts.Engine;
+
+public enum PlatformKind
+{
+    Windows,
+    MacOS,
+    Linux,
+    Android,
+    IOS,
+    HarmonyOS,
+}
+
+public readonly record struct DisplayMode(int Width, int Height, int RefreshRate);
+
+/// <summary>All that the engine needs of the world outside: a desktop window in the game, a stand-in in tests and tools.</summary>
+public abstract class Host(string dataFolder, params IReadOnlyList<string> contentRoots)
+{
+    /// <summary>Where saves, preferences and the log go.</summary>
+    public string DataFolder { get; } = dataFolder;
+
+    /// <summary>The folders in which resource paths are looked up; the first that has a file wins.</summary>
+    public IReadOnlyList<string> ContentRoots { get; } = contentRoots;
+
+    public PlatformKind Platform { get; set; } =
+        OperatingSystem.IsWindows() ? PlatformKind.Windows : OperatingSystem.IsMacOS() ? PlatformKind.MacOS : PlatformKind.Linux;
+
+    public CultureInfo Language { get; set; } = CultureInfo.CurrentUICulture;
+
+    public abstract Random Random { get; }
+
+    public abstract double RealSeconds { get; }
+
+    public abstract DateTimeOffset WallClock { get; }
+
+    public abstract bool IsNetworkReachable { get; }
+
+    /// <summary>The 16:9 area that the game draws in, in pixels; the host puts bars round it.</summary>
+    public abstract Int2 ScreenSize { get; }
+
+    public virtual float DotsPerInch => 96;
+
+    public abstract IReadOnlyList<DisplayMode> DisplayModes { get; }
+
+    public abstract bool IsFullScreen { get; }
+
+    public abstract string Clipboard { get; set; }
+
+    /// <summary>The most frames to run in a second; 0 leaves the pace to the display.</summary>
+    public int TargetFrameRate { get; set; }
+
+    /// <summary>Whether frames go on while another program has the focus.</summary>
+    public bool RunsInBackground { get; set; } = true;
+
+    public virtual bool KeepsScreenAwake { get; set; }
+
+    public abstract void SetDisplayMode(int width, int height, bool fullScreen);
+
+    /// <summary>Opens an address that <see cref="App.OpenLink"/> has vetted.</summary>
+    protected internal abstract void OpenLink(Uri address);
+
+    /// <summary>The frame's input step: hands over what the devices have reported.</summary>
+    protected internal virtual void PollInput() { }
+
+    /// <summary>The frame's draw step.</summary>
+    protected internal virtual void Present() { }
+}

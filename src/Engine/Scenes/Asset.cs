@@ -1,0 +1,18 @@
+namespace Offcuts.Engine;
+
+/// <summary>Loaded or generated data that scene objects share: a picture, a sound, a table, settings.</summary>
+public abstract class Asset : EngineObject
+{
+    public string Name { get; set; } = "";
+
+    /// <summary>Frees what the asset holds. Runs once.</summary>
+    protected virtual void WhenDestroyed() { }
+
+    internal override void DestroyAtOnce()
+    {
+        IsGone = true;
+        Log.Guard(WhenDestroyed);
+    }
+
+    public override string ToString() => $"{Name} ({GetType().Name})";
+}
