@@ -38,6 +38,7 @@ public static class FrameLoop
 
         ComponentScheduler.CatchUp();
         ComponentScheduler.LateUpdate();
+        Mixer.Advance();
 
         // Layout.
 
