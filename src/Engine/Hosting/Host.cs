@@ -47,6 +47,9 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
 
     public abstract string Clipboard { get; set; }
 
+    /// <summary>Where on the screen (y up) text is being typed, for the input method's window; null while none is.</summary>
+    public virtual Rect? TextEntryArea { get; set; }
+
     /// <summary>The most frames to run in a second; 0 leaves the pace to the display.</summary>
     public int TargetFrameRate { get; set; }
 
