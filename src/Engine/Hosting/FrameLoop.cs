@@ -35,6 +35,7 @@ public static class FrameLoop
         DelayedCalls.RunDue();
 
         // Tweens, trees and skeletons.
+        TweenRunner.Step();
 
         ComponentScheduler.CatchUp();
         ComponentScheduler.LateUpdate();

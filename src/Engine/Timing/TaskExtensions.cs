@@ -4,7 +4,10 @@ namespace Offcuts.Engine;
 public static class TaskExtensions
 {
     /// <summary>Lets the task run on. A failure is logged; a cancellation ends it silently.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Watch(task);
+
+    // Not "async void": a test runner would wait for that to end, and many such tasks never do.
+    private static async Task Watch(Task task)
     {
         try
         {

@@ -1,0 +1,158 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+
+namespace Offcuts.Engine.Tests;
+
+public class NetworkTests : EngineTest
+{
+    private readonly TcpListener _server = new(IPAddress.Loopback, 0);
+
+    public NetworkTests() => _server.Start();
+
+    public override void Dispose()
+    {
+        _server.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("200 OK", "")]
+    [InlineData("404 Not Found", "HTTP 404 Not Found")]
+    public void PostsAndKeepsTheReplyWhateverItsStatus(string status, string error)
+    {
+        var heard = "";
+        Serve(async stream =>
+        {
+            heard = await ReadUntil(stream, "&c=d");
+            await Write(stream, $"HTTP/1.1 {status}\r\nContent-Length: 6\r\n\r\n你好");
+        });
+        var call = Finish(HttpCall.PostForm(Address("http"), [new("a", "b&"), new("c", "d")]).SetHeader("token", "t1"));
+        Assert.Equal(("你好", error, error == ""), (call.Text, call.Error, call.Succeeded));
+        Assert.Contains("token: t1\r\n", heard);
+        Assert.Contains("Content-Type: application/x-www-form-urlencoded\r\n", heard);
+        Assert.EndsWith("a=b%26&c=d", heard);
+    }
+
+    [Fact]
+    public void ReportsProgressAndTimesOutOnTheUnscaledClock()
+    {
+        Serve(async stream =>
+        {
+            await Write(stream, "HTTP/1.1 200 OK\r\nContent-Length: 4\r\n\r\nab");
+            await ReadUntil(stream, "never");
+        });
+        Time.Scale = 0;
+        var call = HttpCall.Get(Address("http"));
+        call.Timeout = 2;
+        call.Send();
+        PumpUntil(() => call.Progress == 0.5f);
+        Advance(1.9f);
+        Assert.False(call.IsDone);
+        Advance(0.2f);
+        Assert.Contains("timed out", call.Error);
+    }
+
+    [Fact]
+    public void TheCertificateCheckCannotAdmitWhatTheSystemRefuses()
+    {
+        using var key = RSA.Create();
+        using var certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        Serve(async stream =>
+        {
+            await using var secure = new SslStream(stream);
+            await secure.AuthenticateAsServerAsync(certificate);
+            await ReadUntil(secure, "\r\n\r\n");
+            await Write(secure, "HTTP/1.1 200 OK\r\nContent-Length: 0\r\n\r\n");
+        });
+        var call = HttpCall.Get(Address("https"));
+        call.CertificateCheck = _ => true;
+        Assert.Contains("certificate", Finish(call).Error);
+    }
+
+    [Fact]
+    public void ReadsLocalFilesAndFailsOnBadAddresses()
+    {
+        WriteContent("a b#1.txt", "\uFEFFlocal");
+        var path = Path.Combine(ContentFolder, "a b#1.txt");
+        Assert.Equal("local", Finish(HttpCall.Get(path)).Text);
+        Assert.Equal("local", Finish(HttpCall.Get(new UriBuilder("file", "") { Path = path }.Uri.AbsoluteUri)).Text);
+        Assert.All([path + "x", "", "no address"], url => Assert.False(Finish(HttpCall.Get(url)).Succeeded));
+    }
+
+    [Fact]
+    public void ASocketDeliversWholeMessagesInOrderOnTheMainThreadAndCloses()
+    {
+        Serve(Echo);
+        var events = new List<string>();
+        var longLine = new string('长', 5000);
+        using var client = new WebSocketClient(Address("ws"));
+        client.Opened += () =>
+        {
+            client.Send(longLine);
+            client.Send("two");
+            client.Close();
+        };
+        client.Received += text => events.Add(MainThread.IsCurrent ? text : "elsewhere");
+        client.Closed += events.Add;
+        client.Failed += events.Add;
+        client.Send("too early");
+        client.Connect();
+        PumpUntil(() => events.Count == 3);
+        Assert.Equal([longLine, "two", "1000 bye"], events);
+    }
+
+    [Fact]
+    public void ASocketThatCannotConnectFailsLater()
+    {
+        var failures = 0;
+        using var client = new WebSocketClient("");
+        client.Failed += _ => failures++;
+        client.Connect();
+        Assert.Equal(0, failures);
+        PumpUntil(() => failures == 1);
+    }
+
+    private static async Task Echo(Stream stream)
+    {
+        var key = (await ReadUntil(stream, "\r\n\r\n")).Split("Sec-WebSocket-Key: ")[1].Split('\r')[0];
+        var accept = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + "258EAFA5-E914-47DA-95CA-C5AB0DC85B11")));
+        await Write(stream, $"HTTP/1.1 101 OK\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {accept}\r\n\r\n");
+        using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
+        var buffer = new byte[1000];
+        while (await socket.ReceiveAsync(buffer, default) is { MessageType: WebSocketMessageType.Text } part)
+            await socket.SendAsync(buffer[..part.Count], part.MessageType, part.EndOfMessage, default);
+        await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, "bye", default);
+    }
+
+    private static async Task<string> ReadUntil(Stream stream, string end)
+    {
+        var (text, next) = ("", new byte[1]);
+        while (!text.EndsWith(end) && await stream.ReadAsync(next) > 0)
+            text += (char)next[0];
+        return text;
+    }
+
+    private static ValueTask Write(Stream stream, string text) => stream.WriteAsync(Encoding.UTF8.GetBytes(text));
+
+    private string Address(string scheme) => $"{scheme}://{_server.LocalEndpoint}/";
+
+    private void Serve(Func<Stream, Task> answer) => Task.Run(async () =>
+    {
+        using var peer = await _server.AcceptTcpClientAsync();
+        await answer(peer.GetStream());
+    });
+
+    private HttpCall Finish(HttpCall call)
+    {
+        call.Send();
+        Assert.False(call.IsDone);
+        PumpUntil(() => call.IsDone);
+        return call;
+    }
+}
