@@ -4,21 +4,14 @@ namespace Offcuts.Engine;
 public static class TaskExtensions
 {
     /// <summary>Lets the task run on. A failure is logged; a cancellation ends it silently.</summary>
-    public static void Forget(this Task task) => _ = Watch(task);
-
-    // Not "async void": a test runner would wait for that to end, and many such tasks never do.
-    private static async Task Watch(Task task)
-    {
-        try
+    // Not an await: that would report to the caller's context, and a test runner's context waits for every report to be read.
+    public static void Forget(this Task task) => task.ContinueWith(
+        static failed =>
         {
-            await task;
-        }
-        catch (OperationCanceledException)
-        {
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
+            if (failed.Exception!.InnerException is not OperationCanceledException and { } exception)
+                Log.Exception(exception);
+        },
+        CancellationToken.None,
+        TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+        TaskScheduler.Default);
 }
