@@ -28,6 +28,9 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
 
     public CultureInfo Language { get; set; } = CultureInfo.CurrentUICulture;
 
+    /// <summary>The maker's name for the hardware, where the system tells it.</summary>
+    public string DeviceModel { get; set; } = "";
+
     public abstract Random Random { get; }
 
     public abstract double RealSeconds { get; }
