@@ -22,6 +22,7 @@ public static class FrameLoop
 
         // Input.
         App.Host.PollInput();
+        Input.BeginFrame();
 
         App.Raise(EarlyUpdate);
         ComponentScheduler.RunFirstFrames();

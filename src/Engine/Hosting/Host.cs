@@ -50,6 +50,9 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
 
     public abstract string Clipboard { get; set; }
 
+    /// <summary>The shape of the mouse pointer. The event system sets it every frame.</summary>
+    public virtual PointerCursor Cursor { get; set; }
+
     /// <summary>Where on the screen (y up) text is being typed, for the input method's window; null while none is.</summary>
     public virtual Rect? TextEntryArea { get; set; }
 
