@@ -58,6 +58,7 @@ public static class FrameLoop
         for (_unsimulated += frameDelta; _unsimulated >= Time.FixedDelta; _unsimulated -= Time.FixedDelta)
         {
             ComponentScheduler.FixedUpdate();
+            Simulation.Step();
         }
 
         Time.Delta = frameDelta;

@@ -4,9 +4,9 @@ namespace Offcuts.Engine;
 public static class Layers
 {
     public const int Default = 0;
-    public const int UI = 1;
+    public const int UI = 5;
 
-    private static readonly string[] BuiltIn = ["Default", "UI"];
+    private static readonly string[] BuiltIn = ["Default", "", "", "", "", "UI"];
     private static string[] _names = BuiltIn;
 
     static Layers() => ProcessState.OnReset(() => _names = BuiltIn);
@@ -24,7 +24,7 @@ public static class Layers
     }
 
     /// <summary>-1 for an unknown name.</summary>
-    public static int IndexOf(string name) => Array.IndexOf(_names, name);
+    public static int IndexOf(string name) => name == "" ? -1 : Array.IndexOf(_names, name);
 
     public static string NameOf(int layer) => _names.ElementAtOrDefault(layer) ?? "";
 }

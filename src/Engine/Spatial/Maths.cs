@@ -33,4 +33,18 @@ public static class Maths
 
     /// <summary>Equal but for rounding errors.</summary>
     public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
+
+    /// <summary>The even-odd test against a closed outline.</summary>
+    public static bool IsInsidePolygon(ReadOnlySpan<Vector2> outline, Vector2 point)
+    {
+        var isInside = false;
+        for (int i = 0, previous = outline.Length - 1; i < outline.Length; previous = i++)
+        {
+            var (a, b) = (outline[i], outline[previous]);
+            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y))
+                isInside = !isInside;
+        }
+
+        return isInside;
+    }
 }

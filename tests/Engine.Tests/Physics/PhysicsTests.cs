@@ -1,0 +1,114 @@
+namespace Offcuts.Engine.Tests;
+
+public class PhysicsTests : EngineTest
+{
+    [Fact]
+    public void QueriesFollowSwitchesAndMovesAtOnce()
+    {
+        var under = Place<BoxCollider>(0, 0, box => box.Size = new Vector2(2, 2));
+        var over = Place<CircleCollider>(0, 0, circle => circle.Radius = 1);
+        over.Transform.LocalScale = new Vector3(1, 1, 0);
+        over.SceneObject.Layer = Layers.Define("Fish");
+        var intoTheScreen = new Ray(new Vector3(0.5f, 0, -10), Vector3.UnitZ);
+
+        Assert.Equal([over, under], Space2D.Cast(intoTheScreen));
+        Assert.Equal([under], Space2D.At(new Vector2(0.9f, 0.9f)));
+        Assert.Equal([over], Space2D.OverlapBox(Vector2.Zero, Vector2.One, LayerMask.Of("Fish")));
+
+        over.Transform.Position = new Vector3(-3, 0, 0);
+        Assert.Equal([over, under], Space2D.Cast(new Ray(new Vector3(-9, 0, 0), Vector3.UnitX)));
+        under.Enabled = false;
+        Assert.Empty(Space2D.Cast(intoTheScreen));
+    }
+
+    [Fact]
+    public void AConcavePolygonIsHollowWhereItLooksHollow()
+    {
+        var cup = Place<PolygonCollider>(0, 0, polygon => polygon.Points =
+            [new(0, 0), new(3, 0), new(3, 3), new(2, 3), new(2, 1), new(1, 1), new(1, 3), new(0, 3)]);
+
+        Assert.False(cup.Contains(new Vector2(1.5f, 2)));
+        Assert.True(cup.Contains(new Vector2(2.5f, 2)));
+        Assert.Empty(Space2D.OverlapCircle(new Vector2(1.5f, 2), 0.4f));
+        Assert.Single(Space2D.OverlapCircle(new Vector2(1.5f, 2), 0.6f));
+    }
+
+    [Theory]
+    [InlineData(false, "enter exit enter exit")]
+    [InlineData(true, "")]
+    public void ATriggerFiresOncePerEntryForAnObjectMovedByHand(bool keptApart, string expected)
+    {
+        Place<BoxCollider>(0, 0);
+        var ball = Place<CircleCollider>(-3, 0, circle => circle.IsTrigger = true);
+        var ear = ball.SceneObject.AddComponent<Ear>();
+        if (keptApart)
+            Simulation.KeepApart(Layers.Default, Layers.Default);
+
+        for (var frame = 0; frame < 120; frame++, Step())
+            ball.Transform.Position = new Vector3(3 - Math.Abs(frame - 60) * 0.1f, 0, 0);
+
+        Assert.Equal(expected, string.Join(' ', ear.Heard));
+    }
+
+    [Fact]
+    public void AForceActsForOneStepAndABounceReportsItsNormal()
+    {
+        Place<BoxCollider>(3, 0, wall => wall.Size = new Vector2(1, 10));
+        var ball = Place<CircleCollider>(0, 0, circle => (circle.Bounce, circle.Friction) = (1, 0));
+        var body = ball.SceneObject.AddComponent<Body2D>(body => (body.GravityScale, body.Mass) = (0, 2));
+        var ear = ball.SceneObject.AddComponent<Ear>();
+
+        body.AddForce(new Vector2(400, 0));
+        Advance(0.2f);
+        Assert.Equal(4, body.Velocity.X, 0.001);
+        Advance(1);
+
+        Assert.Equal(["contact <-1, 0>"], ear.Heard);
+        Assert.Equal(-4, body.Velocity.X, 0.01);
+    }
+
+    [Fact]
+    public void AFallingBodyComesToRestOnTheFloor()
+    {
+        Place<BoxCollider>(0, -0.5f, floor => floor.Size = new Vector2(10, 1));
+        var crate = Place<BoxCollider>(0, 3).SceneObject.AddComponent<Body2D>();
+        Advance(3);
+        Assert.Equal(0.5, crate.Transform.Position.Y, 0.03);
+    }
+
+    [Fact]
+    public void RaysAndTriggersWorkInDepth()
+    {
+        var far = Place<Collider3D>(0, 0, box => box.Center = new Vector3(0, 0, 5));
+        var near = Place<Collider3D>(0, 0, sphere => (sphere.Radius, sphere.IsTrigger) = (1, true));
+        var ear = near.SceneObject.AddComponent<Ear>();
+
+        Assert.Equal([near, far], Space3D.Cast(new Ray(new Vector3(0, 0, -10), Vector3.UnitZ)));
+        Assert.Equal([near], Space3D.Cast(new Ray(new Vector3(0.8f, 0, -10), Vector3.UnitZ)));
+        Step(3);
+        Assert.Empty(ear.Heard);
+        far.Center = new Vector3(0, 0, 1.4f);
+        Step(3);
+        Assert.Equal(["enter in depth"], ear.Heard);
+    }
+
+    private static T Place<T>(float x, float y, Action<T>? configure = null) where T : Collider, new()
+    {
+        var collider = Spawn(configure);
+        collider.Transform.Position = new Vector3(x, y, 0);
+        return collider;
+    }
+
+    private sealed class Ear : Component, ITriggerListener<Collider2D>, ITriggerListener<Collider3D>, IContactListener2D
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnTriggerEntered(Collider2D other) => Heard.Add("enter");
+
+        public void OnTriggerExited(Collider2D other) => Heard.Add("exit");
+
+        public void OnTriggerEntered(Collider3D other) => Heard.Add("enter in depth");
+
+        public void OnContactBegan(Contact2D contact) => Heard.Add($"contact {Vector2.Round(contact.Normal) + Vector2.Zero}");
+    }
+}
