@@ -64,6 +64,9 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
 
     public virtual bool KeepsScreenAwake { get; set; }
 
+    /// <summary>Whether every frame is drawn. Where none is, pictures get their pixels only when a capture asks.</summary>
+    public virtual bool DrawsFrames => false;
+
     public abstract void SetDisplayMode(int width, int height, bool fullScreen);
 
     /// <summary>Opens an address that <see cref="App.OpenLink"/> has vetted.</summary>

@@ -1,0 +1,31 @@
+namespace Offcuts.Engine;
+
+/// <summary>Reads picture files as sprites: a whole PNG, a whole SVG, or one layer of an SVG.</summary>
+public static class PictureFiles
+{
+    /// <summary>The ids of an SVG file's layers in the order they are painted, hidden ones included.</summary>
+    public static IReadOnlyList<string> LayersOf(string svgFile) => [.. SvgFile.Open(svgFile).Layers.Select(layer => layer.Id)];
+
+    /// <summary>The layer with that id, or the whole page for no id; null when the file has no such layer.</summary>
+    public static Sprite? ReadSvg(string file, string? layerId = null)
+    {
+        var svg = SvgFile.Open(file);
+        if ((string.IsNullOrEmpty(layerId) ? svg.Whole : svg.Layers.FirstOrDefault(each => each.Id == layerId)) is not { } layer)
+            return null;
+
+        var box = layer.Bounds;
+        if (box is not { Width: >= 1, Height: >= 1 })
+            throw new ContentException(new(file), $"'{layerId}' draws nothing on the page; if that is meant, give it data-bounds");
+
+        var texture = new Texture(layer, Maths.RoundToInt(box.Width), Maths.RoundToInt(box.Height));
+        var pivot = new Vector2((layer.Pivot.X - box.Left) / box.Width, (box.Bottom - layer.Pivot.Y) / box.Height);
+        return new Sprite(texture, new Rect(Vector2.Zero, texture.Size), pivot)
+        {
+            Border = layer.Slice,
+            PaintedAt = new Vector2(layer.Pivot.X - svg.PageCentre.X, svg.PageCentre.Y - layer.Pivot.Y),
+        };
+    }
+
+    public static Sprite ReadBitmap(string file) =>
+        new(Texture.Decode(File.ReadAllBytes(file)) ?? throw new ContentException(new(file), "not a picture that can be read"));
+}

@@ -1,0 +1,163 @@
+using SkiaSharp;
+
+namespace Offcuts.Engine;
+
+/// <summary>The image that stands for a texture on screen: made on demand, sharpened when shown larger, dropped when unused.</summary>
+internal sealed class Raster(Texture texture)
+{
+    private const float PageHeight = 1080;
+    private const float LongestSide = 4096;
+
+    /// <summary>Art may be shown this much larger than its pixels before it is drawn again; hover effects stay within it.</summary>
+    private const float Tolerance = 1.15f;
+
+    private static readonly Lock Gate = new();
+    private static readonly HashSet<Raster> Held = [];
+    private static bool _isExact;
+    private static int _sceneChange;
+    private static bool _isSweepDue;
+
+    private SKImage? _image;
+    private Task<SKImage>? _next;
+    private float _scale;
+    private float _screenScale;
+    private int _preparedFor = -1;
+    private int _drawnAt = -1;
+
+    static Raster() => ProcessState.OnReset(() =>
+    {
+        DropWhere(_ => true);
+        _isSweepDue = false;
+    });
+
+    public static bool AllReady
+    {
+        get
+        {
+            lock (Gate)
+                return Held.All(raster => raster._next is not { IsCompleted: false });
+        }
+    }
+
+    public bool HasPixels => _image is not null || _next is not null;
+
+    private static float ScreenScale => Screen.Height / PageHeight;
+
+    /// <summary>Draws without ever making do with pixels of the wrong size, as a picture that is kept must be.</summary>
+    public static void Exactly(Action draw)
+    {
+        var before = _isExact;
+        _isExact = true;
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            _isExact = before;
+        }
+    }
+
+    /// <summary>What is prepared from now on belongs to the coming scene, shown or not.</summary>
+    public static void BeginSceneChange() => _sceneChange++;
+
+    /// <summary>The next frame to be drawn shows what else is still needed.</summary>
+    public static void EndSceneChange() => _isSweepDue = true;
+
+    public static void AfterFrame()
+    {
+        if (_isSweepDue)
+            Sweep();
+    }
+
+    public void Prepare()
+    {
+        if (texture.Art is null || !App.Host.DrawsFrames)
+            return;
+
+        lock (Gate)
+        {
+            _preparedFor = _sceneChange;
+            if (!HasPixels)
+                Begin(texture.Art, ScreenScale);
+        }
+    }
+
+    /// <summary>The image to draw where one pixel of the texture covers <paramref name="shownScale"/> on screen.</summary>
+    public SKImage ImageAt(float shownScale)
+    {
+        lock (Gate)
+        {
+            _drawnAt = Time.Frame;
+            if (texture.Art is not { } art)
+                return _image ??= FromPixels();
+
+            // Never below the screen's own scale: things that grow from nothing would be drawn again at every step.
+            var wanted = Math.Min(Math.Max(shownScale, ScreenScale), LongestSide / Math.Max(texture.Width, texture.Height));
+            Collect();
+            if (_next is null && (_image is null || _screenScale != ScreenScale || wanted > _scale * Tolerance))
+            {
+                Begin(art, wanted);
+                Collect();
+            }
+
+            return _image!;
+        }
+    }
+
+    public void Drop()
+    {
+        lock (Gate)
+        {
+            _image?.Dispose();
+            _next?.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            (_image, _next) = (null, null);
+            Held.Remove(this);
+        }
+    }
+
+    private static void Sweep()
+    {
+        _isSweepDue = false;
+        DropWhere(raster => raster._preparedFor != _sceneChange && raster._drawnAt != Time.Frame);
+    }
+
+    private static void DropWhere(Func<Raster, bool> isUnused)
+    {
+        lock (Gate)
+        {
+            foreach (var raster in Held.Where(isUnused).ToArray())
+                raster.Drop();
+        }
+    }
+
+    private void Begin(SvgLayer art, float scale)
+    {
+        (_scale, _screenScale) = (scale, ScreenScale);
+        var size = Vector2.Max(Vector2.Round(texture.Size * scale), Vector2.One);
+        _next = Task.Run(() => art.Rasterise((int)size.X, (int)size.Y));
+        Held.Add(this);
+    }
+
+    private void Collect()
+    {
+        if (_next is not { } next || !(next.IsCompleted || _image is null || _isExact))
+            return;
+
+        _next = null;
+        var image = next.GetAwaiter().GetResult();
+        _image?.Dispose();
+        _image = image;
+    }
+
+    private SKImage FromPixels()
+    {
+        Held.Add(this);
+        using var straight = texture.ToBitmap();
+        using var source = straight.PeekPixels();
+        using var premultiplied = new SKBitmap(straight.Info.WithAlphaType(SKAlphaType.Premul));
+        source.ReadPixels(premultiplied.Info, premultiplied.GetPixels(), premultiplied.RowBytes);
+        premultiplied.SetImmutable();
+        return SKImage.FromBitmap(premultiplied);
+    }
+}
