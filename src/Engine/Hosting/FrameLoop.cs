@@ -37,6 +37,7 @@ public static class FrameLoop
 
         // Tweens, trees and skeletons.
         TweenRunner.Step();
+        BehaviorTree.TickAll();
 
         ComponentScheduler.CatchUp();
         ComponentScheduler.LateUpdate();

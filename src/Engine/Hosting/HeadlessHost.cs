@@ -32,6 +32,8 @@ public class HeadlessHost(string dataFolder, params IReadOnlyList<string> conten
 
     public override string Clipboard { get; set; } = "";
 
+    public override bool LoadsInBackground { get; set; }
+
     public void SetWallClock(DateTimeOffset now) => _wallClock = now;
 
     public override void SetDisplayMode(int width, int height, bool fullScreen)

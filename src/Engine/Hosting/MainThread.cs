@@ -12,6 +12,9 @@ public static class MainThread
 
     public static bool IsCurrent => Environment.CurrentManagedThreadId == _context.ThreadId;
 
+    /// <summary>Where a worker posts its result; taken before the work starts, it is the queue of that run.</summary>
+    internal static SynchronizationContext Inbox => _context;
+
     /// <summary>Queues work for the "finished loads" step of a frame. Any thread may call this.</summary>
     public static void Post(Action work) => _context.Queue.Enqueue(work);
 

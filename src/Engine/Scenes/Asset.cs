@@ -8,6 +8,9 @@ public abstract class Asset : EngineObject
     /// <summary>Frees what the asset holds. Runs once.</summary>
     protected virtual void WhenDestroyed() { }
 
+    /// <summary>Drops whatever nothing is using and the asset can make again by itself.</summary>
+    protected internal virtual void ReleaseUnused() { }
+
     internal override void DestroyAtOnce()
     {
         IsGone = true;

@@ -26,6 +26,8 @@ public static class Layers
     /// <summary>-1 for an unknown name.</summary>
     public static int IndexOf(string name) => name == "" ? -1 : Array.IndexOf(_names, name);
 
+    public static IReadOnlyList<string> Names => _names;
+
     public static string NameOf(int layer) => _names.ElementAtOrDefault(layer) ?? "";
 }
 

@@ -1,0 +1,110 @@
+namespace Offcuts.Engine;
+
+/// <summary>Whether a scene replaces what is on the stage or joins it.</summary>
+public enum SceneMode
+{
+    Single,
+    Additive,
+}
+
+/// <summary>Loads scenes by name. The scene N is the one file N.yaml in any folder of the content called Scenes.</summary>
+public static class Scenes
+{
+    private static readonly Queue<(string Name, string File, SceneMode Mode, SceneLoading Loading)> Queued = [];
+
+    static Scenes() => ProcessState.OnReset(() =>
+    {
+        Queued.Clear();
+        CurrentName = "";
+        Loaded = null;
+    });
+
+    /// <summary>Raised with the scene's name after its creation hooks, and before its first frame.</summary>
+    public static event Action<string>? Loaded;
+
+    /// <summary>The scene that last replaced the stage; empty before the first.</summary>
+    public static string CurrentName { get; private set; } = "";
+
+    public static bool IsLoading => Queued.Count > 0;
+
+    public static bool Exists(string name) => FilesOf(name).Length > 0;
+
+    /// <summary>Loads inside this call. False, with an error logged and the stage as it was, if the scene cannot be read.</summary>
+    public static bool Load(string name, SceneMode mode = SceneMode.Single)
+    {
+        if (Find(name) is not { } file || Loading.Attempt(() => Build(ContentFiles.PlanScene(file))) is not { } roots)
+            return false;
+        Enter(name, roots, mode);
+        return true;
+    }
+
+    /// <summary>Starts a load; loads finish in the order asked. Null, with an error logged, if there is no such scene.</summary>
+    public static SceneLoading? LoadAsync(string name, SceneMode mode = SceneMode.Single)
+    {
+        if (Find(name) is not { } file)
+            return null;
+
+        var loading = new SceneLoading();
+        Queued.Enqueue((name, file, mode, loading));
+        if (Queued.Count == 1)
+            BeginNext();
+        return loading;
+    }
+
+    internal static bool IsSceneFile(string file) =>
+        Path.GetExtension(file) == ".yaml" && Path.GetFileName(Path.GetDirectoryName(file)) == "Scenes";
+
+    private static void BeginNext()
+    {
+        if (Queued.TryPeek(out var next))
+            Loading.InBackground(() => ContentFiles.Preload(ContentFiles.PlanScene(next.File)), BuildNext);
+    }
+
+    private static void BuildNext(ObjectPlan? plan)
+    {
+        var roots = plan is null ? null : Loading.Attempt(() => Build(plan));
+        Queued.Peek().Loading.Progress = 0.5f;
+        FinishNext(roots);
+    }
+
+    private static void FinishNext(SceneObject[]? roots)
+    {
+        var (name, _, mode, loading) = Queued.Peek();
+        if (roots is not null)
+            Enter(name, roots, mode);
+        (loading.HasFailed, loading.Progress) = (roots is null, 1);
+        Queued.Dequeue();
+        BeginNext();
+    }
+
+    private static SceneObject[] Build(ObjectPlan scene) => new ObjectBuilder().Build(scene.Children);
+
+    private static void Enter(string name, SceneObject[] roots, SceneMode mode)
+    {
+        if (mode == SceneMode.Single)
+        {
+            Stage.Unload();
+            CurrentName = name;
+        }
+        Stage.Add(roots);
+        if (mode == SceneMode.Single)
+            Resources.UnloadUnused();
+        foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
+            Log.Guard(listener, name);
+    }
+
+    private static string? Find(string name)
+    {
+        var files = FilesOf(name);
+        if (files.Length == 1)
+            return files[0];
+        Log.Error(files.Length == 0 ? $"There is no scene \"{name}\"." : $"{files[0]}: {files[1]} is a scene of the same name");
+        return null;
+    }
+
+    private static string[] FilesOf(string name) =>
+        App.Host.ContentRoots.Where(Directory.Exists)
+            .Select(root => Directory.EnumerateFiles(root, "*.yaml", SearchOption.AllDirectories)
+                .Where(file => IsSceneFile(file) && Path.GetFileNameWithoutExtension(file) == name).ToArray())
+            .FirstOrDefault(files => files.Length > 0) ?? [];
+}
