@@ -9,6 +9,8 @@ namespace Offcuts.Testing;
 /// </summary>
 public abstract partial class EngineTest : IDisposable
 {
+    private static SynchronizationContext? _engineContext;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("offcuts-").FullName;
     private readonly List<LogEntry> _log = [];
     private readonly List<string> _unclaimedErrors = [];
@@ -47,12 +49,16 @@ public abstract partial class EngineTest : IDisposable
     }
 
     /// <summary>Adds a component on a new object named after it.</summary>
-    protected static T Spawn<T>(Action<T>? configure = null, Transform? parent = null) where T : Component, new() =>
-        new SceneObject(typeof(T).Name, parent).AddComponent(configure);
+    protected static T Spawn<T>(Action<T>? configure = null, Transform? parent = null) where T : Component, new()
+    {
+        EnterEngineContext();
+        return new SceneObject(typeof(T).Name, parent).AddComponent(configure);
+    }
 
     /// <summary>Writes a fixture file, such as "Scenes/Shed.yaml", into this test's content folder.</summary>
     protected void WriteContent(string file, string text)
     {
+        EnterEngineContext();
         var path = Path.Combine(ContentFolder, file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text);
@@ -102,6 +108,9 @@ public abstract partial class EngineTest : IDisposable
         Boot();
     }
 
+    // The test runner wraps the context round each test, which would make tasks started before the first frame resume late.
+    private static void EnterEngineContext() => SynchronizationContext.SetSynchronizationContext(_engineContext);
+
     private static string FindRepositoryRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
@@ -117,6 +126,7 @@ public abstract partial class EngineTest : IDisposable
         Log.Written += Record;
         Host = new HeadlessHost(DataFolder, [ContentFolder, .. SharedContent]) { Language = CultureInfo.GetCultureInfo("en") };
         App.Start(Host);
+        _engineContext = SynchronizationContext.Current;
     }
 
     private void Record(LogEntry entry)
