@@ -28,6 +28,8 @@ public static class App
 
     public static Host Host => _host ?? throw new InvalidOperationException("The engine has not been started.");
 
+    public static bool IsRunning => _host is not null;
+
     public static string DataFolder => Host.DataFolder;
 
     public static PlatformKind Platform => Host.Platform;

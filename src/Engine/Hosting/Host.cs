@@ -46,6 +46,9 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
 
     public abstract IReadOnlyList<DisplayMode> DisplayModes { get; }
 
+    /// <summary>The mode of the display that the window is on; the largest on offer, unless the host knows better.</summary>
+    public virtual DisplayMode DesktopMode => DisplayModes.MaxBy(mode => mode.Width * mode.Height);
+
     public abstract bool IsFullScreen { get; }
 
     public abstract string Clipboard { get; set; }

@@ -1,0 +1,4 @@
+namespace VudIruv;
+
+/// <summary>The member holds the name of a tag.</summary>
+public sealed class TagNameAttribute : InspectorAttribute;

@@ -1,0 +1,4 @@
+namespace VudIruv;
+
+/// <summary>The partner component of a <see cref="ZunView"/>.</summary>
+public class ZunUIView : ZunUIScreen;
