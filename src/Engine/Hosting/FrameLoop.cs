@@ -23,6 +23,7 @@ public static class FrameLoop
         // Input.
         App.Host.PollInput();
         Input.BeginFrame();
+        EventSystem.Current?.Process();
 
         App.Raise(EarlyUpdate);
         ComponentScheduler.RunFirstFrames();
@@ -44,6 +45,7 @@ public static class FrameLoop
         Mixer.Advance();
 
         // Layout.
+        Layout.UpdateAll();
 
         // Drawing.
         App.Host.Present();

@@ -73,7 +73,8 @@ public static class Input
 
             Apply(Feed.Pending.Dequeue());
             if (raw is { Kind: Kind.Button or Kind.Pad } or { Kind: Kind.Key, Down: true }
-                or { Kind: Kind.Touch, Stage: TouchStage.Began or TouchStage.Ended }) return;
+                or { Kind: Kind.Touch, Stage: TouchStage.Began or TouchStage.Ended })
+                return;
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Offcuts.Engine;
 
-/// <summary>A key of the keyboard. Letters, digits and function keys each run in order, so hosts can map them by offset.</summary>
+/// <summary>A key of the keyboard. Letters, digits and function keys each run in order, so hosts can map by offset.</summary>
 public enum Key
 {
     None,

@@ -22,7 +22,9 @@ public sealed class CanvasGroup : Component
             if (node.GetComponent<CanvasGroup>() is not { Enabled: true } group)
                 continue;
 
-            (alpha, interactable, blocksHits) = (alpha * group.Alpha, interactable && group.Interactable, blocksHits && group.BlocksHits);
+            alpha *= group.Alpha;
+            interactable &= group.Interactable;
+            blocksHits &= group.BlocksHits;
             if (group.IgnoreParents)
                 break;
         }

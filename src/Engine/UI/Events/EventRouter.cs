@@ -19,7 +19,7 @@ public static class EventRouter
         target.GetEnabled<THandler>() is not null;
 
     /// <summary>Calls every enabled handler of this kind on the object itself, and logs what they throw.</summary>
-    /// <example><c>EventRouter.Send(target, e, static (IPointerClick handler, PointerEvent e) => handler.OnPointerClick(e));</c></example>
+    /// <example><c>Send(target, e, static (IDrag handler, PointerEvent e) => handler.OnDrag(e));</c></example>
     public static void Send<THandler, TEvent>(SceneObject? target, TEvent e, Action<THandler, TEvent> call)
         where THandler : class, IEventHandler
     {

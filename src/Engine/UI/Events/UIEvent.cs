@@ -3,7 +3,7 @@ namespace Offcuts.Engine;
 /// <summary>What every event of the event system carries. The objects are reused: copy what must outlast the handler.</summary>
 public class UIEvent
 {
-    /// <summary>Set by an update-selected handler that has taken this frame's keys, so that they do not also move or submit.</summary>
+    /// <summary>Set by a handler that took this frame's keys, so that they do not also move or submit.</summary>
     public bool IsUsed { get; set; }
 }
 
