@@ -31,8 +31,8 @@ public static class Mixer
     public static IEnumerable<SoundClip> Playing => Voices.Where(voice => !voice.IsOver).Select(voice => voice.Clip);
 
     /// <summary>
-    /// Writes the next stretch of output, left and right interleaved. Any one thread may call it. A sound is heard from the end of
-    /// the frame that started it, so that what the rest of that frame does to its volume is in time.
+    /// Writes the next stretch of output, left and right interleaved. Any one thread may call it. A sound is heard from the end
+    /// of the frame that started it, so that what the rest of that frame does to its volume is in time.
     /// </summary>
     public static void Read(Span<float> samples)
     {

@@ -28,7 +28,8 @@ public sealed class SoundClip : Asset
     public static SoundClip FromBytes(byte[] file, string name = "") => new(file, null) { Name = name };
 
     /// <inheritdoc cref="FromBytes"/>
-    public static SoundClip FromFile(string path) => new(File.ReadAllBytes(path), path) { Name = Path.GetFileNameWithoutExtension(path) };
+    public static SoundClip FromFile(string path) =>
+        new(File.ReadAllBytes(path), path) { Name = Path.GetFileNameWithoutExtension(path) };
 
     /// <summary>Frees the memory until the clip is next played. Whatever is playing it plays on.</summary>
     public void Unload()

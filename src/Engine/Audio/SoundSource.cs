@@ -38,8 +38,7 @@ public sealed class SoundSource : Component
     [Authored] public bool PlayOnEnable { get; set; } = true;
 
     /// <summary>Whether the clip or a one-shot is under way and not paused.</summary>
-    public bool IsPlaying =>
-        _voice is { IsOver: false, IsPaused: false } || _oneShots.Exists(shot => shot.Voice is { IsOver: false, IsPaused: false });
+    public bool IsPlaying => _voice is { IsRunning: true } || _oneShots.Exists(shot => shot.Voice.IsRunning);
 
     /// <summary>Seconds into the clip. Set while the source is stopped, it is where the next <see cref="Play"/> starts.</summary>
     public float Position

@@ -31,6 +31,8 @@ internal sealed class Voice(SoundClip clip, byte[] file, double start)
     /// <summary>Whether it was stopped, or has reached its end by the clock.</summary>
     public bool IsOver { get; private set; }
 
+    public bool IsRunning => !IsOver && !IsPaused;
+
     /// <summary>Whether the mixer can let go of it.</summary>
     public bool IsSpent => IsOver && (Failure is not null || _secondsSinceEnd > Lag);
 
@@ -57,7 +59,7 @@ internal sealed class Voice(SoundClip clip, byte[] file, double start)
         IsOver |= Failure is not null;
         if (IsOver)
             _secondsSinceEnd += seconds;
-        if (IsOver || IsPaused)
+        if (!IsRunning)
             return;
 
         var length = clip.Format.Seconds;

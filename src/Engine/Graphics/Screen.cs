@@ -26,6 +26,8 @@ public static class Screen
         }
 
         DrawPass.Draw(canvas, null, Matrix4x4.Identity);
+        canvas.TurnYUp(Height); // A second turn puts y down again.
+        Gui.Paint(canvas);
         canvas.Restore();
         Raster.AfterFrame();
     }

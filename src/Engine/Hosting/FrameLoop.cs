@@ -42,6 +42,7 @@ public static class FrameLoop
 
         ComponentScheduler.CatchUp();
         ComponentScheduler.LateUpdate();
+        Gui.Run();
         Mixer.Advance();
 
         // Layout.

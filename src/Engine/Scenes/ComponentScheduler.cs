@@ -44,6 +44,8 @@ internal static class ComponentScheduler
             Updating.Add(component);
         if ((missing & FrameHooks.LateUpdate) != 0)
             LateUpdating.Add(component);
+        if (component is IGuiScreen && component.HasStarted)
+            Gui.Enlist(component);
     }
 
     public static void RunFirstFrames()

@@ -70,14 +70,16 @@ public sealed class Font : Asset
 
     private static Font LoadDefault()
     {
-        if (App.Host.ContentRoots.Select(root => Path.Combine(root, DefaultPath + ".ttf")).FirstOrDefault(File.Exists) is { } path)
+        var candidates = App.Host.ContentRoots.Select(root => Path.Combine(root, DefaultPath + ".ttf"));
+        if (candidates.FirstOrDefault(File.Exists) is { } path)
             return FromFile(path);
 
         Log.Error($"The font {DefaultPath} is missing, so the system's is used.");
         return new Font(SKTypeface.Default);
     }
 
-    private static bool IsBlank(Rune character) => Rune.IsControl(character) || character.Value is 0x200B or 0x200D or 0xFE0F or 0xFEFF;
+    private static bool IsBlank(Rune character) =>
+        Rune.IsControl(character) || character.Value is 0x200B or 0x200D or 0xFE0F or 0xFEFF;
 
     private static Glyph? GlyphIn(SKTypeface face, Rune character)
     {
@@ -94,7 +96,8 @@ public sealed class Font : Asset
             return space with { Advance = character.Value == '\t' ? SpacesPerTab * space.Advance : 0 };
         }
 
-        return GlyphIn(_face, character) ?? SystemFaces(character).Select(face => GlyphIn(face, character)).FirstOrDefault(found => found is not null)
+        return GlyphIn(_face, character)
+            ?? SystemFaces(character).Select(face => GlyphIn(face, character)).FirstOrDefault(found => found is not null)
             ?? new Glyph(_face, 0, 1);
     }
 

@@ -62,7 +62,7 @@ public sealed class TextLayoutTests : EngineTest
     [InlineData("钟停了", 24, 12, 8)]
     [InlineData("钟停了", 5, 5, 4)]
     [InlineData("00000", 24, 500, 8)]
-    public void Best_fit_shrinks_no_further_than_it_must_and_keeps_words_whole(string text, float width, float height, float size) =>
+    public void Best_fit_shrinks_just_enough_and_keeps_words_whole(string text, float width, float height, float size) =>
         Assert.Equal(size, Lay(text, new Rect(0, 0, width, height), settings => settings with { MinFontSize = 4 }).FittedSize);
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Offcuts.Engine;
 
-/// <summary>One playing of a sound file as stereo frames at any speed, decoded a little at a time as they are asked for.</summary>
+/// <summary>
+/// One playing of a sound file as stereo frames at any speed, decoded a little at a time as they are asked for.
+/// </summary>
 internal sealed class SampleStream(byte[] file, SoundFormat format)
 {
     private const int ChunkFrames = 1024;

@@ -12,7 +12,9 @@ internal abstract class SoundDecoder
     /// <exception cref="InvalidDataException">The bytes are not WAV, Ogg Vorbis or MP3.</exception>
     public static SoundFormat ReadFormat(byte[] file)
     {
-        var format = IsWav(file) ? new WavDecoder(file).Format : IsOgg(file) ? OggDecoder.Measure(file) : Mp3Decoder.Measure(file);
+        var format = IsWav(file) ? new WavDecoder(file).Format
+            : IsOgg(file) ? OggDecoder.Measure(file)
+            : Mp3Decoder.Measure(file);
         return format is { SampleRate: > 0, Channels: > 0, Frames: >= 0 }
             ? format
             : throw new InvalidDataException("The sound's header is damaged.");

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Offcuts.Engine;
 
-/// <summary>Where a line may end: between English words, and between Chinese characters unless that would strand punctuation.</summary>
+/// <summary>
+/// Where a line may end: between English words, and between Chinese characters unless that would strand punctuation.
+/// </summary>
 internal static class LineBreaks
 {
     private const int ZeroWidthSpace = 0x200B;
@@ -33,7 +35,7 @@ internal static class LineBreaks
     private static bool IsCombining(Rune rune) => Rune.GetUnicodeCategory(rune) == UnicodeCategory.NonSpacingMark;
 
     /// <summary>Ideographs, kana and full-width forms: the scripts that are written without spaces.</summary>
-    private static bool IsWide(Rune rune) =>
+    public static bool IsWide(Rune rune) =>
         rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFE30 and <= 0xFE4F)
             or (>= 0xFF00 and <= 0xFFEF) or (>= 0x1F300 and <= 0x3FFFF);
 }

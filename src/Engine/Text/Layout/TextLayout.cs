@@ -18,6 +18,9 @@ internal sealed class TextLayout
     // A box made exactly as wide as the text must hold it, whatever rounding happened on the way.
     private const float Tolerance = 0.01f;
 
+    // Both languages use one character, which a Chinese font draws at mid height and English wants on the baseline.
+    private const float EllipsisDrop = 0.3f;
+
     private readonly MarkupReader _reader = new();
     private readonly List<TextCharacter> _characters = [];
     private readonly List<Glyph> _glyphs = [];
@@ -102,11 +105,19 @@ internal sealed class TextLayout
             var (rune, style) = _characters[i];
             var gap = style.Gap.At(FittedSize);
             var step = WidthOf(i, FittedSize) + SpacingAfter(i, FittedSize);
-            var origin = pen + new Vector2(gap, style.Rise.At(FittedSize));
+            var drop = IsEnglishEllipsis(i) ? EllipsisDrop * SizeOf(i, FittedSize) : 0;
+            var origin = pen + new Vector2(gap, style.Rise.At(FittedSize) - drop);
             _placed.Add(new PlacedGlyph(rune, _glyphs[i], style, origin, SizeOf(i, FittedSize), step - gap));
             pen.X += step;
         }
     }
+
+    private bool IsEnglishEllipsis(int index) =>
+        _characters[index].Rune.Value == '…' && !SuggestsChinese(index - 1) && !SuggestsChinese(index + 1);
+
+    private bool SuggestsChinese(int index) =>
+        index >= 0 && index < _characters.Count && _characters[index].Rune is var rune
+        && (rune.Value == '…' || LineBreaks.IsWide(rune));
 
     /// <summary>The largest whole step down from the font size at which the text fits with no word cut in two.</summary>
     private float BestFit(Rect box, float smallest)

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Offcuts.Engine;
 
-/// <summary>Turns tagged text into styled characters. Anything in angle brackets that is not a known tag is shown as written.</summary>
+/// <summary>
+/// Turns tagged text into styled characters. Anything in angle brackets that is not a known tag is shown as written.
+/// </summary>
 internal sealed class MarkupReader
 {
     private const float ScriptScale = 0.6f;
@@ -128,7 +130,8 @@ internal sealed class MarkupReader
     /// <summary>Reads "12", "12px", "1.5em" and "150%".</summary>
     private static TextLength? ParseLength(string value)
     {
-        if (!float.TryParse(value.AsSpan().TrimEnd("pxem%"), CultureInfo.InvariantCulture, out var number) || !float.IsFinite(number))
+        var digits = value.AsSpan().TrimEnd("pxem%");
+        if (!float.TryParse(digits, CultureInfo.InvariantCulture, out var number) || !float.IsFinite(number))
             return null;
         return value[^1] switch { '%' => new(0, number / 100), 'm' => new(0, number), _ => new TextLength(number, 0) };
     }

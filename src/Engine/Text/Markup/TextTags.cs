@@ -6,7 +6,9 @@ public readonly record struct TextSymbol(string Text, bool IsTag);
 /// <summary>Cuts text into tags and characters, so that it can be typed out or rewritten without breaking a tag.</summary>
 public static class TextTags
 {
-    /// <summary>A tag runs from a '&lt;' to the first '&gt;' after it; a '&lt;' with none after it is a plain character.</summary>
+    /// <summary>
+    /// A tag runs from a '&lt;' to the first '&gt;' after it; a '&lt;' with none after it is a plain character.
+    /// </summary>
     public static List<TextSymbol> Split(string? text)
     {
         List<TextSymbol> symbols = [];

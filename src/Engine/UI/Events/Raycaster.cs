@@ -18,7 +18,7 @@ public static class Raycaster
     {
         hits.Clear();
         var screen = App.Host.ScreenSize;
-        if (!new Rect(0, 0, screen.X, screen.Y).Contains(screenPoint))
+        if (!new Rect(0, 0, screen.X, screen.Y).Contains(screenPoint) || Gui.Covers(screenPoint))
             return;
 
         CanvasRaycaster.Collect(screenPoint, hits);
