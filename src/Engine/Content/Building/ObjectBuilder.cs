@@ -46,6 +46,8 @@ internal sealed class ObjectBuilder
     {
         foreach (var (component, plan) in _components)
             _values.SetMembers(component, plan.Members, plan.Type.Where);
+        foreach (var (plan, made) in _objects)
+            ObjectKeys.SizeToPicture(plan, made);
         _values.Finish();
     }
 

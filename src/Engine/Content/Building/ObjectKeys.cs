@@ -28,7 +28,7 @@ internal static class ObjectKeys
         target.SetActive(plan["active"]?.AsBool() ?? true);
         target.Tag = plan["tag"]?.AsText() ?? "";
         target.Layer = plan.Nearest("layer")?["layer"] is { } layer ? ReadLayer(layer)
-            : target.Transform is RectTransform ? Layers.UI
+            : target.Transform is RectTransform && !IsOnWorldCanvas(plan) ? Layers.UI
             : Layers.Default;
 
         var transform = target.Transform;
@@ -46,9 +46,21 @@ internal static class ObjectKeys
         }
     }
 
+    /// <summary>An image whose rectangle neither stretches nor has a size takes that of its sprite.</summary>
+    public static void SizeToPicture(ObjectPlan plan, SceneObject target)
+    {
+        if (target.GetComponent<Image>() is { } image && target.Transform is RectTransform rect
+            && rect.AnchorMin == rect.AnchorMax && (plan["rect"] as MapNode)?["size"] is null)
+            image.SizeToSprite();
+    }
+
     public static int ReadLayer(ContentNode name) => Layers.IndexOf(name.AsText()) is >= 0 and var layer
         ? layer
         : throw name.Error($"unknown layer '{name}'{Spelling.Hint(name.AsText(), Layers.Names)}");
+
+    private static bool IsOnWorldCanvas(ObjectPlan? plan) => plan is not null && (IsOnWorldCanvas(plan.Parent)
+        || plan.Components.Exists(each => each.Type.Text == nameof(Canvas) && each.Members["mode"] is ScalarNode mode
+            && mode.Text.Equals(nameof(CanvasMode.World), StringComparison.OrdinalIgnoreCase)));
 
     private static void ApplyRect(MapNode keys, RectTransform rect)
     {
