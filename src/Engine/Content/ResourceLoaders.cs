@@ -24,6 +24,9 @@ internal static class ResourceLoaders
     public static readonly ResourceLoader[] All =
     [
         Row<TextAsset>(".txt .tsv .csv .json .xml", file => new TextAsset(File.ReadAllText(file.FullPath))),
+        Row<SkeletonAsset>(".skeleton.yaml", SkeletonReader.Read),
+        Row<KeyframeStates>(".states.yaml", KeyframeStates.Read),
+        Row<FilmClip>(".webp", FilmClip.Read),
         Row<SettingsAsset>(".yaml", ContentFiles.LoadSettings),
         Row<SceneObject>(".yaml", ContentFiles.LoadTemplate),
     ];

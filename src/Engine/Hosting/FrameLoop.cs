@@ -39,6 +39,7 @@ public static class FrameLoop
         // Tweens, trees and skeletons.
         TweenRunner.Step();
         BehaviorTree.TickAll();
+        AnimationRunner.Step();
 
         ComponentScheduler.CatchUp();
         ComponentScheduler.LateUpdate();

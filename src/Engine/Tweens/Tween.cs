@@ -148,11 +148,12 @@ public abstract partial class Tween
             End(silently: false);
     }
 
-    /// <summary>Goes back to the start values, and stops as <see cref="Kill"/> does.</summary>
+    /// <summary>Stops as <see cref="Kill"/> does, and puts the start values back, also after completion.</summary>
     public void Undo()
     {
-        Seek(-1);
         Kill();
+        if (_begun && !HasLostTarget)
+            Revert();
     }
 
     /// <summary>Finishes when the tween completes or is killed, and is cancelled when the tween loses its target.</summary>
@@ -275,7 +276,10 @@ public abstract partial class Tween
     /// <summary>Writes the values for an eased progress, which is exactly 0 or 1 at the ends and may overshoot between.</summary>
     private protected abstract void Show(float progress);
 
+    /// <summary>Goes back to the start of a lap.</summary>
     private protected virtual void Rewind() => Show(0);
+
+    private protected virtual void Revert() => Rewind();
 
     private protected virtual void OnEnd(bool silently, bool cutShort)
     {

@@ -57,7 +57,7 @@ internal static class DrawPass
     {
         foreach (var component in node.SceneObject.Components)
         {
-            if (component is Drawable { IsActiveAndEnabled: true } drawable and not SortingGroup
+            if (component is Drawable drawable and not SortingGroup && (drawable.IsActiveAndEnabled || drawable.DrawsWhenDisabled)
                 && (drawable.IsOverlay ? _camera is null : _camera is not null && drawable.IsSeenBy(_camera)))
             {
                 Turns.Add(new Turn(drawable, DrawOrder.Of(drawable), Turns.Count));

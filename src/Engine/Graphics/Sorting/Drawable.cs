@@ -21,6 +21,8 @@ public abstract class Drawable : Component
     /// <summary>Drawn after every camera and by none of them, in a world that is measured in screen pixels.</summary>
     protected internal virtual bool IsOverlay => false;
 
+    internal virtual bool DrawsWhenDisabled => false;
+
     protected internal virtual bool IsSeenBy(Camera camera) => camera.Sees(SceneObject);
 
     /// <summary>Draws in the object's local units, y up. Whatever is done to the canvas is undone afterwards.</summary>
