@@ -9,8 +9,10 @@ public static partial class Visitor
     public static GameCenter GameCenter = null!;
     public static LogicManager Logic = null!;
     public static ViewManager View = null!;
+    public static WindowManager Window = null!;
     public static BaseLevelManager Level = null!;
     public static BaseBackManager Back = null!;
+    public static CameraFade CameraFade = null!;
     public static Camera UICamera = null!;
 
     private static EventCenter? _eventCenter;
@@ -60,8 +62,10 @@ public static partial class Visitor
         GameCenter = null!;
         Logic = null!;
         View = null!;
+        Window = null!;
         Level = null!;
         Back = null!;
+        CameraFade = null!;
         UICamera = null!;
         _eventCenter = null;
         _loader = null;

@@ -58,7 +58,7 @@ public class GameCenter : EventDispatcher
     /// <summary>Hands back to the top window, else the current view. True when there was one, whatever it decided.</summary>
     public bool UIBack()
     {
-        var screen = Visitor.View?.CurrentView;
+        var screen = (ZunScreen?)Visitor.Window?.TopWindow ?? Visitor.View?.CurrentView;
         screen?.Internal_Back();
         return screen is not null;
     }

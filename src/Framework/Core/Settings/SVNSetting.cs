@@ -23,6 +23,15 @@ public class SVNSetting
     public bool HasArtPathConfiged => !HasArtPathNoConfiged;
     public bool HasArtPathNoConfiged => string.IsNullOrEmpty(_artPath);
 
+    /// <summary>Draws the heading of these settings in an authoring tool's <see cref="Gui"/> screen.</summary>
+    public void TitleInfo()
+    {
+        if (HasArtPathNoConfiged) return;
+        Gui.Enabled = false;
+        Gui.Label($"   SVN Art Path：{_artPath}");
+        Gui.Enabled = true;
+    }
+
     /// <summary>Two folders that are to hold the same files.</summary>
     public class SyncItem
     {
