@@ -51,5 +51,7 @@ public sealed class SoundClip : Asset
 
     internal byte[] Load() => _file ??= File.ReadAllBytes(_path!);
 
+    protected internal override void ReleaseUnused() => Unload();
+
     protected override void WhenDestroyed() => Unload();
 }

@@ -28,6 +28,8 @@ internal static class ResourceLoaders
         Row<SkeletonAsset>(".skeleton.yaml", SkeletonReader.Read),
         Row<KeyframeStates>(".states.yaml", KeyframeStates.Read),
         Row<FilmClip>(".webp", FilmClip.Read),
+        Row<SoundClip>(".ogg .wav .mp3", file => SoundClip.FromFile(file.FullPath)),
+        Row<Font>(".ttf .otf", file => Font.FromFile(file.FullPath)),
         Row<SettingsAsset>(".yaml", ContentFiles.LoadSettings),
         Row<SceneObject>(".yaml", ContentFiles.LoadTemplate),
     ];

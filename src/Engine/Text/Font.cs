@@ -39,11 +39,8 @@ public sealed class Font : Asset
     public float LineHeight { get; }
 
     /// <exception cref="InvalidDataException">The file is no font.</exception>
-    public static Font FromFile(string path) =>
-        new(SKTypeface.FromFile(path) ?? throw new InvalidDataException("The file is not a TrueType or OpenType font."))
-        {
-            Name = Path.GetFileNameWithoutExtension(path),
-        };
+    internal static Font FromFile(string path) =>
+        new(SKTypeface.FromFile(path) ?? throw new InvalidDataException("The file is not a TrueType or OpenType font."));
 
     /// <summary>Whether the character can be shown without the system's help.</summary>
     public bool Has(Rune character) => IsBlank(character) || GlyphIn(_face, character) is not null;
@@ -70,9 +67,8 @@ public sealed class Font : Asset
 
     private static Font LoadDefault()
     {
-        var candidates = App.Host.ContentRoots.Select(root => Path.Combine(root, DefaultPath + ".ttf"));
-        if (candidates.FirstOrDefault(File.Exists) is { } path)
-            return FromFile(path);
+        if (Resources.Load<Font>(DefaultPath) is { } font)
+            return font;
 
         Log.Error($"The font {DefaultPath} is missing, so the system's is used.");
         return new Font(SKTypeface.Default);

@@ -3,6 +3,10 @@ namespace Offcuts.Engine.Tests;
 /// <summary>The fixtures are half a second of 440 Hz at half of full scale.</summary>
 public sealed class SoundTests : EngineTest
 {
+    private static string Fixtures => Path.Combine(RepositoryRoot, "tests/Engine.Tests/Audio/Fixtures");
+
+    protected override IEnumerable<string> SharedContent => [Fixtures];
+
     [Theory]
     [InlineData("Tone.wav", 1)]
     [InlineData("Tone.ogg", 1)]
@@ -121,9 +125,9 @@ public sealed class SoundTests : EngineTest
         Assert.False(source.IsPlaying);
     }
 
-    private static string Fixture(string file) => Path.Combine(RepositoryRoot, "tests/Engine.Tests/Audio/Fixtures", file);
+    private static string Fixture(string file) => Path.Combine(Fixtures, file);
 
-    private static SoundClip Tone() => SoundClip.FromFile(Fixture("Tone.ogg"));
+    private static SoundClip Tone() => Resources.Load<SoundClip>("Tone")!;
 
     private static SoundSource Play(SoundClip clip) => Spawn<SoundSource>(source => source.Clip = clip);
 

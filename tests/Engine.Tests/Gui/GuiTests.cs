@@ -1,6 +1,6 @@
 namespace Offcuts.Engine.Tests;
 
-public sealed class GuiTests : TypingTest
+public sealed class GuiTests : EngineTest
 {
     private readonly Panel _panel;
 
@@ -13,15 +13,14 @@ public sealed class GuiTests : TypingTest
     [Fact]
     public void A_click_is_reported_once_and_does_not_reach_the_scene()
     {
-        Spawn<EventSystem>();
         var canvas = new SceneObject("Canvas", isRect: true).AddComponent<Canvas>();
         var backdrop = new SceneObject("Backdrop", canvas.Transform, isRect: true).AddComponent<Label>();
         backdrop.RectTransform.Stretch();
         Step();
 
-        ClickAt(Where("Item 1"));
-        DragAlong(Where("Item 0"), Where("Item 2"));
-        ClickAt(Where("Locked"));
+        Hand.Click(Where("Item 1"));
+        Hand.Drag(Where("Item 0"), Where("Item 2"));
+        Hand.Click(Where("Locked"));
         Step(3);
         Assert.Equal(["Item 1"], _panel.Clicked);
         Assert.Null(Raycaster.Topmost(Where("Item 1")));
@@ -35,20 +34,19 @@ public sealed class GuiTests : TypingTest
     [Fact]
     public void What_is_scrolled_out_of_the_window_takes_no_clicks()
     {
-        ClickAt(Where("Item 12"));
+        Hand.Click(Where("Item 12"));
         Assert.Empty(_panel.Clicked);
 
-        Input.Feed.Move(Where("Item 0"));
-        Input.Feed.Wheel(new(0, -100));
-        Step();
-        ClickAt(Where("Item 12"));
+        Hand.MoveTo(Where("Item 0"));
+        Hand.Scroll(-100);
+        Hand.Click(Where("Item 12"));
         Assert.Equal(["Item 12"], _panel.Clicked);
     }
 
     [Fact]
     public void A_window_is_dragged_but_not_off_the_screen()
     {
-        DragAlong(Where("Heading"), Where("Heading") + new Vector2(-150, -30));
+        Hand.Drag(Where("Heading"), Where("Heading") + new Vector2(-150, -30));
 
         Assert.Equal(new Rect(0, 130, 400, 300), _panel.Place);
     }
@@ -56,12 +54,12 @@ public sealed class GuiTests : TypingTest
     [Fact]
     public void A_field_takes_typing_while_it_has_the_focus()
     {
-        Write("lost");
-        ClickAt(Where("wren") + new Vector2(60, 0));
-        Write("鹪鹩");
-        Chord(Key.Backspace);
-        ClickAt(Where("Heading"));
-        Write("lost");
+        Type("lost");
+        Hand.Click(Where("wren") + new Vector2(60, 0));
+        Type("鹪鹩");
+        Press(Key.Backspace);
+        Hand.Click(Where("Heading"));
+        Type("lost");
 
         Assert.Equal("wren鹪", _panel.Typed);
         Assert.Null(Host.TextEntryArea);

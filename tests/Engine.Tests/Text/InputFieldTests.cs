@@ -1,6 +1,6 @@
 namespace Offcuts.Engine.Tests;
 
-public sealed class InputFieldTests : TypingTest
+public sealed class InputFieldTests : EngineTest
 {
     private readonly Transform _canvas;
     private readonly InputField _field;
@@ -8,27 +8,26 @@ public sealed class InputFieldTests : TypingTest
 
     public InputFieldTests()
     {
-        Spawn<EventSystem>();
         _canvas = new SceneObject("Canvas", isRect: true).AddComponent<Canvas>().Transform;
         _field = AddField(0);
         _field.ValueChanged.AddListener(text => _events.Add(text));
         _field.EditEnded.AddListener(text => _events.Add("end " + text));
         Step();
-        ClickAt(At(0));
+        Hand.Click(At(0));
     }
 
     [Fact]
     public void Keys_edit_at_the_caret_and_only_changes_are_reported()
     {
         Assert.NotNull(Host.TextEntryArea);
-        Write("a𠮷c");
-        Chord(Key.Left);
-        Chord(Key.Backspace);
-        Chord(Key.LeftShift, Key.End);
-        Write("<b>");
-        Chord(Key.Delete);
-        Chord(Key.Enter);
-        Write("ignored");
+        Type("a𠮷c");
+        Press(Key.Left);
+        Press(Key.Backspace);
+        Press(Key.LeftShift, Key.End);
+        Type("<b>");
+        Press(Key.Delete);
+        Press(Key.Enter);
+        Type("ignored");
 
         Assert.Equal(["a𠮷c", "ac", "a<b>", "end a<b>"], _events);
         Assert.Equal(4, ((RichLabel)_field.Label).CharacterCount);
@@ -44,7 +43,7 @@ public sealed class InputFieldTests : TypingTest
     public void Pasted_text_obeys_kind_and_limit(ContentKind kind, int limit, string pasted, string expected)
     {
         (_field.Kind, _field.CharacterLimit, Host.Clipboard) = (kind, limit, pasted);
-        Chord(Key.LeftControl, Key.V);
+        Press(Key.LeftControl, Key.V);
 
         Assert.Equal(expected, _field.Text);
     }
@@ -52,29 +51,29 @@ public sealed class InputFieldTests : TypingTest
     [Fact]
     public void A_composition_is_shown_but_is_not_text_and_keeps_its_keys()
     {
-        Write("余");
+        Type("余");
         Input.Feed.Compose("pian");
         Step();
-        Chord(Key.Backspace);
+        Press(Key.Backspace);
         Assert.Equal(("余", "余pian"), (_field.Text, _field.ShownText));
 
         Input.Feed.Text("片");
-        Chord(Key.Enter);
+        Press(Key.Enter);
         Assert.Equal("余片", _field.ShownText);
     }
 
     [Fact]
     public void The_mouse_selects_and_a_password_is_neither_shown_nor_copied()
     {
-        Write("五格胶片");
+        Type("五格胶片");
         Advance(1);
-        DragAlong(At(-200 + 33), At(-200 + 95));
-        Chord(Key.LeftControl, Key.X);
+        Hand.Drag(At(-200 + 33), At(-200 + 95));
+        Press(Key.LeftControl, Key.X);
         Assert.Equal(("五片", "格胶"), (_field.Text, Host.Clipboard));
 
         _field.Kind = ContentKind.Password;
-        Chord(Key.LeftControl, Key.A);
-        Chord(Key.LeftControl, Key.C);
+        Press(Key.LeftControl, Key.A);
+        Press(Key.LeftControl, Key.C);
         Assert.Equal(("••", "格胶"), (_field.ShownText, Host.Clipboard));
     }
 
@@ -83,13 +82,30 @@ public sealed class InputFieldTests : TypingTest
     {
         var next = AddField(-200);
         next.Text = "old";
-        Chord(Key.Tab);
-        Write("new");
+        Press(Key.Tab);
+        Type("new");
         Assert.Equal(["end "], _events);
         Assert.Equal("new", next.Text);
 
         next.SceneObject.SetActive(false);
         Assert.Null(Host.TextEntryArea);
+    }
+
+    [Fact]
+    public void A_field_written_in_content_starts_with_its_text_and_hides_its_placeholder()
+    {
+        WriteContent("Field.yaml", """
+            name: Field
+            rect: {}
+            InputField: {text: wren, kind: Password, label: Line, placeholder: Hint}
+            children:
+              - {name: Line, Label: {font: Fonts/OffcutsKai, fontStyle: Bold}}
+              - {name: Hint, Label: {text: Password}}
+            """);
+        var field = Template.Instantiate(Resources.Load<InputField>("Field")!, _canvas);
+        Step();
+
+        Assert.Equal(("wren", "••••", false), (field.Text, field.ShownText, field.Placeholder!.Enabled));
     }
 
     private Vector2 At(float x) => _field.RectTransform.LocalToScreen(new Vector2(x, 0));
