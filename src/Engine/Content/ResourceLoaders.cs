@@ -24,7 +24,8 @@ internal static class ResourceLoaders
     public static readonly ResourceLoader[] All =
     [
         Row<TextAsset>(".txt .tsv .csv .json .xml", file => new TextAsset(File.ReadAllText(file.FullPath))),
-        Row<Sprite>(".svg", file => PictureFiles.ReadSvg(file.FullPath, file.Fragment), fragments: true),
+        Row<Sprite>(".svg .png", PictureFiles.ReadSprite, fragments: true),
+        Row<Texture>(".svg .png", PictureFiles.ReadTexture, fragments: true),
         Row<SkeletonAsset>(".skeleton.yaml", SkeletonReader.Read),
         Row<KeyframeStates>(".states.yaml", KeyframeStates.Read),
         Row<FilmClip>(".webp", FilmClip.Read),

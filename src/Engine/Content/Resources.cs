@@ -27,6 +27,7 @@ public static class Resources
             if ((loader.Type.IsAssignableTo(type) || type.IsAssignableTo(loader.Type))
                 && Load(path, loader) is { } resource && type.IsInstanceOfType(resource))
             {
+                (resource as Asset)?.Prepare();
                 return resource;
             }
         }

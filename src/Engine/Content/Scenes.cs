@@ -32,6 +32,8 @@ public static class Scenes
     /// <summary>Loads inside this call. False, with an error logged and the stage as it was, if the scene cannot be read.</summary>
     public static bool Load(string name, SceneMode mode = SceneMode.Single)
     {
+        if (mode == SceneMode.Single)
+            Raster.BeginSceneChange();
         if (Find(name) is not { } file || Loading.Attempt(() => Build(ContentFiles.PlanScene(file))) is not { } roots)
             return false;
         Enter(name, roots, mode);
@@ -56,8 +58,12 @@ public static class Scenes
 
     private static void BeginNext()
     {
-        if (Queued.TryPeek(out var next))
-            Loading.InBackground(() => ContentFiles.Preload(ContentFiles.PlanScene(next.File)), BuildNext);
+        if (!Queued.TryPeek(out var next))
+            return;
+
+        if (next.Mode == SceneMode.Single)
+            Raster.BeginSceneChange();
+        Loading.InBackground(() => ContentFiles.Preload(ContentFiles.PlanScene(next.File)), BuildNext);
     }
 
     private static void BuildNext(ObjectPlan? plan)
@@ -69,6 +75,13 @@ public static class Scenes
 
     private static void FinishNext(SceneObject[]? roots)
     {
+        // The old scene plays on until the new one's pictures have their pixels, so that no frame waits for them.
+        if (!Texture.AllReady)
+        {
+            MainThread.Post(() => FinishNext(roots));
+            return;
+        }
+
         var (name, _, mode, loading) = Queued.Peek();
         if (roots is not null)
             Enter(name, roots, mode);

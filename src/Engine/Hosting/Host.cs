@@ -56,6 +56,14 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
     /// <summary>The shape of the mouse pointer. The event system sets it every frame.</summary>
     public virtual PointerCursor Cursor { get; set; }
 
+    /// <summary>A picture to use for the arrow, and the pixel of it that points, counted from its top left.</summary>
+    public virtual (Texture Picture, Vector2 Hotspot)? CustomCursor { get; set; }
+
+    public virtual bool IsCursorVisible { get; set; } = true;
+
+    /// <summary>Keeps the pointer inside the window.</summary>
+    public virtual bool IsCursorLocked { get; set; }
+
     /// <summary>Where on the screen (y up) text is being typed, for the input method's window; null while none is.</summary>
     public virtual Rect? TextEntryArea { get; set; }
 

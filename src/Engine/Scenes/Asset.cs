@@ -11,6 +11,9 @@ public abstract class Asset : EngineObject
     /// <summary>Drops whatever nothing is using and the asset can make again by itself.</summary>
     protected internal virtual void ReleaseUnused() { }
 
+    /// <summary>The asset has been asked for: a chance to start slow work in the background. Any thread may call it.</summary>
+    protected internal virtual void Prepare() { }
+
     internal override void DestroyAtOnce()
     {
         IsGone = true;

@@ -26,6 +26,15 @@ public static class PictureFiles
         };
     }
 
-    public static Sprite ReadBitmap(string file) =>
+    internal static Sprite? ReadSprite(ResourceFile file) =>
+        Path.GetExtension(file.FullPath) == ".svg" ? ReadSvg(file.FullPath, file.Fragment)
+        : file.Fragment is null ? ReadBitmap(file.FullPath)
+        : null;
+
+    /// <summary>The texture of the same path's sprite, so that the two share their pixels.</summary>
+    internal static Texture? ReadTexture(ResourceFile file) =>
+        Resources.Load<Sprite>(file.Fragment is null ? file.Path : $"{file.Path}#{file.Fragment}")?.Texture;
+
+    private static Sprite ReadBitmap(string file) =>
         new(Texture.Decode(File.ReadAllBytes(file)) ?? throw new ContentException(new(file), "not a picture that can be read"));
 }

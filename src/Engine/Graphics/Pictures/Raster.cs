@@ -62,7 +62,7 @@ internal sealed class Raster(Texture texture)
     public static void BeginSceneChange() => _sceneChange++;
 
     /// <summary>The next frame to be drawn shows what else is still needed.</summary>
-    public static void EndSceneChange() => _isSweepDue = true;
+    public static void SweepAfterNextFrame() => _isSweepDue = true;
 
     public static void AfterFrame()
     {

@@ -28,4 +28,8 @@ public sealed class Sprite(Texture texture, Rect rect, Vector2 pivot) : Asset
 
     /// <summary>What the sprite covers, in world units from its pivot.</summary>
     public Rect Bounds => new(-Pivot * Size / PixelsPerUnit, Size / PixelsPerUnit);
+
+    protected internal override void Prepare() => Texture.Prepare();
+
+    protected internal override void ReleaseUnused() => Raster.SweepAfterNextFrame();
 }

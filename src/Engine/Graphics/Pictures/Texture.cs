@@ -126,7 +126,7 @@ public sealed class Texture : Asset
     }
 
     /// <summary>Starts turning vector art into pixels in the background, so that first showing it costs no frame.</summary>
-    public void Prepare() => Raster.Prepare();
+    protected internal override void Prepare() => Raster.Prepare();
 
     /// <summary>Replaces the pixels by what is drawn on a blank canvas of this size, whose y runs down.</summary>
     internal void Paint(Action<SKCanvas> draw)

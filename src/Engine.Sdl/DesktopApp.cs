@@ -1,0 +1,97 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Offcuts.Engine.Sdl;
+
+/// <summary>The whole of a desktop executable: reads the command line, opens the window and plays from a first scene.</summary>
+/// <param name="title">Names the window, and the folder that is made among the user's data.</param>
+/// <param name="description">Heads the help text.</param>
+/// <param name="firstScene">The scene to start in, from the folder "content" beside the executable.</param>
+public sealed class DesktopApp(string title, string description, string firstScene)
+{
+    /// <summary>Gives the process's exit code.</summary>
+    public int Run(string[] args)
+    {
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        Option<string> dataFolder = new("--data-dir")
+        {
+            Description = "Where saves, preferences and the log are kept",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => Path.Combine(userData, title),
+        };
+        Option<Int2?> size = new("--size") { Description = "The size of the window", HelpName = "WxH", CustomParser = ParseSize };
+        Option<string> content = new("--content")
+        {
+            Hidden = true,
+            DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "content"),
+        };
+
+        var command = new RootCommand(description) { dataFolder, size, content };
+        command.SetAction(line =>
+            Open(line.GetValue(size), Path.GetFullPath(line.GetRequiredValue(dataFolder)), line.GetRequiredValue(content)));
+        return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static Int2? ParseSize(ArgumentResult result)
+    {
+        if (result.Tokens[0].Value.Split('x', 'X') is [var across, var down]
+            && int.TryParse(across, out var width) && width is >= 320 and <= 16384
+            && int.TryParse(down, out var height) && height is >= 180 and <= 16384)
+        {
+            return new Int2(width, height);
+        }
+
+        result.AddError("--size takes a width and a height of at least 320x180, such as 1280x720.");
+        return null;
+    }
+
+    private int Open(Int2? size, string dataFolder, string content)
+    {
+        try
+        {
+            using var host = new SdlHost(title, size, dataFolder, Path.GetFullPath(content));
+            return Play(host, restoreDisplay: size is null);
+        }
+        catch (NoDisplayException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    private int Play(SdlHost host, bool restoreDisplay)
+    {
+        var lastError = "";
+        Log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Error)
+                Console.Error.WriteLine(lastError = entry.Message);
+        };
+
+        var hasFailed = false;
+        try
+        {
+            App.Start(host);
+            Log.Info(host.UsesGl ? "Drawing with OpenGL." : "Drawing without OpenGL.");
+            if (restoreDisplay)
+                host.RestoreDisplayMode();
+            hasFailed = !Scenes.Load(firstScene);
+            if (Resources.Load<Texture>("Icon") is { } icon)
+                host.SetIcon(icon);
+            while (!hasFailed && !App.IsQuitRequested)
+                host.Step();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            hasFailed = true;
+        }
+
+        var reason = lastError.Split('\n')[0];
+        App.Shutdown();
+        if (hasFailed)
+            host.ShowFatalError($"{title} has to stop.\n\n{reason}\n\nMore is in {Path.Combine(host.DataFolder, Log.FileName)}");
+        return hasFailed ? 1 : App.ExitCode;
+    }
+}

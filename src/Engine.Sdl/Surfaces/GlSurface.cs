@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Offcuts.Engine.Sdl;
+
+/// <summary>Draws with OpenGL, straight into the window's back buffer.</summary>
+internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private SKSurface? _surface;
+    private SKCanvas? _canvas;
+    private Int2 _size;
+    private bool? _waitsForDisplay;
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+    }
+
+    /// <summary>Null where there is no usable OpenGL.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        // GLX hands out an address for any name at all, and Skia would call EGL functions that are not there.
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+            return new GlSurface(window, context, gpu);
+
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public SKCanvas Begin(Int2 size)
+    {
+        if (_canvas is not null && size == _size)
+            return _canvas;
+
+        _surface?.Dispose();
+        using var target = new GRBackendRenderTarget(size.X, size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        _surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _size = size;
+        return _canvas = _surface.Canvas;
+    }
+
+    public void Show(bool waitForDisplay)
+    {
+        if (_waitsForDisplay != waitForDisplay)
+            SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+        _waitsForDisplay = waitForDisplay;
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}

@@ -1,0 +1,155 @@
+using SkiaSharp;
+
+namespace Offcuts.Engine.Sdl;
+
+/// <summary>The native window, and the 16:9 area in the middle of it that the game is shown in.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    private const SDL_WindowFlags Style =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private static readonly int[] UsualHeights = [540, 720, 900, 1080, 1440, 2160];
+
+    private readonly IWindowSurface _surface;
+    private Int2 _pixels;
+
+    public Window(string title, Int2? size)
+    {
+        var (width, height) = size ?? Fit(UsableSize(SDL_GetPrimaryDisplay()) * 0.85f);
+        GlSurface.RequestFormat();
+        Handle = SDL_CreateWindow(title, width, height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
+        {
+            _surface = gl;
+        }
+        else
+        {
+            SDL_DestroyWindow(Handle);
+            Handle = SDL_CreateWindow(title, width, height, Style);
+            _surface = Handle is not null ? new CpuSurface(Handle) : throw new NoDisplayException(SDL_GetError() ?? "");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, 320, 180);
+        SDL_ShowWindow(Handle);
+        Measure();
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public bool UsesGl => _surface is GlSurface;
+
+    /// <summary>The game's area, in pixels.</summary>
+    public Int2 ViewSize { get; private set; }
+
+    /// <summary>Pixels to one of the points in which the system measures windows and the pointer.</summary>
+    public float Density { get; private set; }
+
+    public Vector2 SizeInPoints => (Vector2)_pixels / Density;
+
+    public bool IsFullScreen => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public DisplayMode DesktopMode
+    {
+        get
+        {
+            var mode = SDL_GetDesktopDisplayMode(Display);
+            return mode is null
+                ? new DisplayMode(_pixels.X, _pixels.Y, 60)
+                : new DisplayMode(
+                    (int)(mode->w * mode->pixel_density),
+                    (int)(mode->h * mode->pixel_density),
+                    mode->refresh_rate > 0 ? Maths.RoundToInt(mode->refresh_rate) : 60);
+        }
+    }
+
+    /// <summary>The usual 16:9 sizes that the display can hold, and the largest that it can.</summary>
+    public IReadOnlyList<DisplayMode> Modes
+    {
+        get
+        {
+            var desktop = DesktopMode;
+            var largest = Fit(new Vector2(desktop.Width, desktop.Height));
+            return
+            [
+                .. UsualHeights.Where(height => height < largest.Y).Select(height => desktop with { Width = height * 16 / 9, Height = height }),
+                desktop with { Width = largest.X, Height = largest.Y },
+            ];
+        }
+    }
+
+    private SDL_DisplayID Display => SDL_GetDisplayForWindow(Handle);
+
+    private Int2 Bars => new((_pixels.X - ViewSize.X) / 2, (_pixels.Y - ViewSize.Y) / 2);
+
+    public void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        _pixels = new Int2(Math.Max(width, 16), Math.Max(height, 9));
+        ViewSize = Fit(_pixels);
+        Density = SDL_GetWindowPixelDensity(Handle) is > 0 and var density ? density : 1;
+    }
+
+    /// <summary>From the window's points, y down, to the game's pixels, y up.</summary>
+    public Vector2 ToScreen(Vector2 point) => Flip(point * Density - Bars);
+
+    public Vector2 FromScreen(Vector2 pixel) => (Flip(pixel) + Bars) / Density;
+
+    public void SetMode(Int2 size, bool fullScreen)
+    {
+        // Merely switching keeps the desktop's own mode on the way in, and the window's old size on the way out.
+        var isSwitch = fullScreen != IsFullScreen && size == ViewSize;
+        var points = (Vector2)size / Density;
+        if (fullScreen)
+        {
+            SDL_DisplayMode mode;
+            var isExclusive = !isSwitch && size.Y < Modes[^1].Height
+                && SDL_GetClosestFullscreenDisplayMode(Display, size.X, size.Y, 0, false, &mode);
+            SDL_SetWindowFullscreenMode(Handle, isExclusive ? &mode : null);
+        }
+
+        SDL_SetWindowFullscreen(Handle, fullScreen);
+        SDL_SyncWindow(Handle);
+        if (!fullScreen && !isSwitch)
+        {
+            SDL_RestoreWindow(Handle);
+            SDL_SetWindowSize(Handle, Maths.RoundToInt(points.X), Maths.RoundToInt(points.Y));
+            SDL_SetWindowPosition(Handle, SDL_WINDOWPOS_CENTERED_DISPLAY(Display), SDL_WINDOWPOS_CENTERED_DISPLAY(Display));
+            SDL_SyncWindow(Handle);
+        }
+
+        Measure();
+    }
+
+    public void Draw(Action<SKCanvas> draw, bool waitForDisplay)
+    {
+        var canvas = _surface.Begin(_pixels);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.Translate(Bars.X, Bars.Y);
+        draw(canvas);
+        canvas.Restore();
+        _surface.Show(waitForDisplay);
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(Handle);
+    }
+
+    private static Int2 Fit(Vector2 room) =>
+        new((int)Math.Min(room.X, MathF.Round(room.Y * 16 / 9)), (int)Math.Min(room.Y, MathF.Round(room.X * 9 / 16)));
+
+    private static Vector2 UsableSize(SDL_DisplayID display)
+    {
+        SDL_Rect area;
+        return SDL_GetDisplayUsableBounds(display, &area) ? new Vector2(area.w, area.h) : new Vector2(1280, 720);
+    }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+
+    private Vector2 Flip(Vector2 pixel) => pixel with { Y = ViewSize.Y - pixel.Y };
+}
