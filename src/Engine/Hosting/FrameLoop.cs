@@ -23,7 +23,7 @@ public static class FrameLoop
         // Input.
         App.Host.PollInput();
         Input.BeginFrame();
-        EventSystem.Current?.Process();
+        Log.Guard(static () => EventSystem.Current?.Process());
 
         App.Raise(EarlyUpdate);
         ComponentScheduler.RunFirstFrames();
@@ -47,7 +47,7 @@ public static class FrameLoop
         Mixer.Advance();
 
         // Layout.
-        Layout.UpdateAll();
+        Log.Guard(Layout.UpdateAll);
 
         // Drawing.
         App.Host.Present();

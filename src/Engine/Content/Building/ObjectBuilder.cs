@@ -58,7 +58,7 @@ internal sealed class ObjectBuilder
         _values.Finish();
     }
 
-    private static bool NeedsRect(Type type) => false;
+    private static bool NeedsRect(Type type) => type == typeof(Canvas) || type.IsAssignableTo(typeof(Graphic));
 
     private static Type ComponentType(ScalarNode name) =>
         TypeCatalog.Require(name, typeof(Component)) is var type && type.IsAssignableTo(typeof(Transform))
