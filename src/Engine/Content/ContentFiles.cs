@@ -31,6 +31,8 @@ internal static class ContentFiles
     /// <summary>Reads the pictures of a plan, so that building it on the main thread is quick.</summary>
     public static ObjectPlan Preload(ObjectPlan plan)
     {
+        foreach (var each in plan.Descendants().Prepend(plan))
+            Resources.Load<Sprite>(Artwork.PathOf(each));
         return plan;
     }
 

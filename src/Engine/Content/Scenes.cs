@@ -106,7 +106,7 @@ public static class Scenes
             Log.Guard(listener, name);
     }
 
-    private static string? Find(string name)
+    internal static string? Find(string name)
     {
         var files = FilesOf(name);
         if (files.Length == 1)

@@ -48,6 +48,7 @@ public static class App
         _host = host;
         MainThread.Claim();
         Log.Open(host.DataFolder);
+        Resources.Load<EngineSettings>(nameof(EngineSettings));
     }
 
     /// <summary>Asks the host to shut down once this frame is over.</summary>

@@ -36,6 +36,7 @@ internal sealed class ObjectBuilder
 
         foreach (var (type, component) in components)
             _components.Add((made.AddComponent(type), component));
+        ValueReader.Reporting(() => Artwork.Dress(plan, made));
         ValueReader.Reporting(() => ObjectKeys.Apply(plan, made));
         foreach (var child in plan.Children)
             Shape(child, made);

@@ -37,6 +37,8 @@ internal static class ObjectKeys
         if (plan["scale"] is { } scale)
             transform.LocalScale = scale is ListNode ? scale.AsVector3(z: 1) : new Vector3(scale.AsFloat(), scale.AsFloat(), 1);
 
+        if (plan["at"] is not null && plan["spot"] is { } spot)
+            throw spot.Error("write either 'at' or 'spot'; 'at: ~' clears that of a template");
         var position = (plan["at"]?.AsVector3() ?? default) + new Vector3(plan.Offset ?? default, 0);
         transform.LocalPosition = position;
         if (transform is RectTransform rect)
@@ -44,6 +46,8 @@ internal static class ObjectKeys
             rect.AnchoredPosition = position.XY;
             ApplyRect(plan["rect"]?.AsMap() ?? new MapNode(plan.Where, []), rect);
         }
+        if (Artwork.Place(plan, transform) is { } painted && plan["rect"]?.AsMap()["anchor"] is null)
+            transform.LocalPosition = position + new Vector3(painted, 0);
     }
 
     /// <summary>An image whose rectangle neither stretches nor has a size takes that of its sprite.</summary>
@@ -67,7 +71,10 @@ internal static class ObjectKeys
         keys.Allow("anchor", "pivot", "size", "margin");
         var (min, max) = keys["anchor"] is { } anchor ? ReadAnchor(anchor) : Anchors["center"];
         (rect.AnchorMin, rect.AnchorMax) = (min, max);
-        rect.Pivot = keys["pivot"] is { } pivot ? ReadAnchor(pivot).Min : (min + max) / 2;
+        if (keys["pivot"] is { } pivot)
+            rect.Pivot = ReadAnchor(pivot).Min;
+        else if (keys["anchor"] is not null)
+            rect.Pivot = (min + max) / 2;
 
         var stretches = new Vector2(min.X == max.X ? 0 : 1, min.Y == max.Y ? 0 : 1);
         rect.SizeDelta = keys["size"]?.AsVector2() ?? rect.SizeDelta * (Vector2.One - stretches);

@@ -109,11 +109,7 @@ internal sealed partial class ReferenceReader(Dictionary<ObjectPlan, SceneObject
 
     private static EngineObject LoadAsset(ScalarNode node, string path, Type type)
     {
-        if (path.StartsWith('#'))
-        {
-            path = (node.Origin?.Object.Nearest("sheet")?["sheet"]?.AsText()
-                ?? throw node.Error($"'{path}' needs a 'sheet' on this object or above it")) + path;
-        }
+        path = Artwork.FullPath(path, node.Origin?.Object, node);
         return Resources.Load(path, type) ?? throw node.Error($"no {type.Name} '{path}'");
     }
 
