@@ -1,0 +1,31 @@
+using System.CommandLine;
+
+namespace Offcuts.Workbench;
+
+/// <summary><c>check</c>: loads all content and applies <see cref="ContentRules"/> to it.</summary>
+internal static class CheckCommand
+{
+    public static Command Create()
+    {
+        var command = new Command("check", "Loads every content file and reports each mistake with its file and line.");
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static int Run(ParseResult command)
+    {
+        using var run = new HeadlessRun(command);
+        var content = ContentSurvey.Run();
+        foreach (var rule in ContentRules.All)
+        {
+            Log.Guard(() =>
+            {
+                foreach (var (culprit, problem) in rule(content))
+                    Log.Error($"{content.Where(culprit)}: {problem}");
+            });
+        }
+
+        Console.WriteLine($"{content.FileCount} files, {run.ErrorCount} errors");
+        return run.ExitCode;
+    }
+}

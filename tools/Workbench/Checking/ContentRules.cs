@@ -1,0 +1,35 @@
+namespace Offcuts.Workbench;
+
+/// <summary>A broken rule: the object, component, record or asset at fault, whose line is looked up, and what is wrong.</summary>
+internal readonly record struct Breach(object Culprit, string Problem);
+
+/// <summary>What content must satisfy beyond loading. A new rule is a method that yields breaches, listed in <see cref="All"/>.</summary>
+internal static class ContentRules
+{
+    public static readonly Func<ContentSurvey, IEnumerable<Breach>>[] All =
+    [
+        SoundsDecodeToTheEnd,
+        BranchesHaveTasks,
+    ];
+
+    // Loading a clip reads only its header.
+    private static IEnumerable<Breach> SoundsDecodeToTheEnd(ContentSurvey content) =>
+        content.Assets.Select(each => each.Asset).OfType<SoundClip>().AsParallel().AsOrdered()
+            .Select(clip => new Breach(clip, DecodingProblem(clip))).Where(breach => breach.Problem != "");
+
+    private static IEnumerable<Breach> BranchesHaveTasks(ContentSurvey content) =>
+        content.All<BranchTask>().Where(branch => branch.Do.Count == 0)
+            .Select(branch => new Breach(branch, "this branch has no tasks"));
+
+    private static string DecodingProblem(SoundClip clip)
+    {
+        try
+        {
+            return clip.Decode().Length == 0 ? "the sound is empty" : "";
+        }
+        catch (Exception error)
+        {
+            return error.Message;
+        }
+    }
+}
