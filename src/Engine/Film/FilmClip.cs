@@ -30,7 +30,9 @@ public sealed class FilmClip : Asset
     internal static FilmClip Read(ResourceFile file)
     {
         using var codec = SKCodec.Create(file.FullPath);
-        return codec is { FrameCount: > 0 } ? new FilmClip(file, codec) : throw new ContentException(new(file.FullPath), "not a film");
+        return codec is { FrameCount: > 0 }
+            ? new FilmClip(file, codec)
+            : throw new ContentException(new(file.FullPath), "not a film");
     }
 
     internal int FrameAt(double time)

@@ -25,7 +25,9 @@ public sealed class HttpCall : IDisposable
     /// <summary>Unscaled seconds after which the call fails; 0 waits for ever.</summary>
     public float Timeout { get; set; }
 
-    /// <summary>A further check of a server's certificate. It is asked, on any thread, only about those the system accepts.</summary>
+    /// <summary>
+    /// A further check of a server's certificate. It is asked, on any thread, only about those the system accepts.
+    /// </summary>
     public Func<X509Certificate2, bool>? CertificateCheck { get; set; }
 
     public bool IsDone { get; private set; }

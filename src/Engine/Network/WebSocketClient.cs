@@ -117,7 +117,8 @@ public sealed class WebSocketClient(string address) : IDisposable
             {
                 await send().ConfigureAwait(false);
             }
-            catch (Exception exception) when (exception is WebSocketException or OperationCanceledException or ObjectDisposedException)
+            catch (Exception exception)
+                when (exception is WebSocketException or OperationCanceledException or ObjectDisposedException)
             {
                 // The receiving side then fails too, and reports it.
                 _socket.Abort();

@@ -6,7 +6,9 @@ namespace Offcuts.Engine;
 /// </summary>
 public interface ISkeleton
 {
-    /// <summary>Raised after a build that overwrote the pose and tracks, and with them every listener of the old tracks.</summary>
+    /// <summary>
+    /// Raised after a build that overwrote the pose and tracks, and with them every listener of the old tracks.
+    /// </summary>
     event Action<ISkeleton>? Rebuilt
     {
         add => Rig.Rebuilt += value;

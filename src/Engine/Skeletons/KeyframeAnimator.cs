@@ -21,7 +21,9 @@ public sealed class KeyframeAnimator : Component, IAnimated
     /// <summary>The state being played, or the finished one.</summary>
     public Playback? Current => _tracks?[0];
 
-    /// <summary>Plays a state from a fraction of its length, clamped to 0..1. From 1, it only shows the end, with no events.</summary>
+    /// <summary>
+    /// Plays a state from a fraction of its length, clamped to 0..1. From 1, it only shows the end, with no events.
+    /// </summary>
     public void Play(int hash, float normalizedTime = 0) =>
         Play(States.States.FirstOrDefault(state => state.Hash == hash), hash, normalizedTime);
 

@@ -1,6 +1,8 @@
 namespace Offcuts.Engine;
 
-/// <summary>The states of a <c>.states.yaml</c> file: animations whose keys aim at an animator's object and its descendants.</summary>
+/// <summary>
+/// The states of a <c>.states.yaml</c> file: animations whose keys aim at an animator's object and its descendants.
+/// </summary>
 public sealed class KeyframeStates : Asset
 {
     private KeyframeStates() { }
@@ -39,7 +41,9 @@ public sealed class KeyframeStates : Asset
 
     private int AddPiece(ScalarNode path)
     {
-        Pieces.Add(path.Text == "none" ? null : Resources.Load<Sprite>(path.Text) ?? throw path.Error($"there is no picture '{path}'"));
+        Pieces.Add(path.Text == "none"
+            ? null
+            : Resources.Load<Sprite>(path.Text) ?? throw path.Error($"there is no picture '{path}'"));
         return Pieces.Count - 1;
     }
 }

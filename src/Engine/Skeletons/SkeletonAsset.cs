@@ -58,6 +58,8 @@ public sealed class Skin
 
     internal Piece[] Pieces { get; }
 
-    /// <summary>A layer of the skeleton's page stays where it was painted; any other picture has its pivot on the bone's.</summary>
+    /// <summary>
+    /// A layer of the skeleton's page stays where it was painted; any other picture has its pivot on the bone's.
+    /// </summary>
     internal readonly record struct Piece(Sprite? Sprite, bool IsOnPage);
 }

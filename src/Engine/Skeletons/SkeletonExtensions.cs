@@ -11,7 +11,9 @@ public static class SkeletonExtensions
         /// <summary>Made on first use; null without an asset.</summary>
         public AnimationTracks? Tracks => skeleton.Built().Tracks;
 
-        /// <summary>The animation on track 0. Assigning starts one afresh, and makes it the initial one; "" clears the track.</summary>
+        /// <summary>
+        /// The animation on track 0. Assigning starts one afresh, and makes it the initial one; "" clears the track.
+        /// </summary>
         public string AnimationName
         {
             get => skeleton.Tracks?[0]?.Animation.Name ?? "";
@@ -38,7 +40,8 @@ public static class SkeletonExtensions
 
             rig.Pose = new SkeletonPose(asset);
             rig.Pose.SetSkin(skeleton.InitialSkin);
-            rig.Tracks = new AnimationTracks(asset.ToString(), asset.Animations, rig.Pose.Values) { DefaultMix = asset.DefaultMix };
+            rig.Tracks = new AnimationTracks(asset.ToString(), asset.Animations, rig.Pose.Values);
+            rig.Tracks.DefaultMix = asset.DefaultMix;
             foreach (var (from, to, seconds) in asset.Mixes)
                 rig.Tracks.SetMix(from, to, seconds);
             if (!string.IsNullOrEmpty(skeleton.InitialAnimation))
@@ -48,7 +51,9 @@ public static class SkeletonExtensions
                 rig.Rebuilt?.Invoke(skeleton);
         }
 
-        /// <summary>Moves on by that many seconds, times the time scale, and poses. An enabled skeleton does this every frame.</summary>
+        /// <summary>
+        /// Moves on by that many seconds, times the time scale, and poses. An enabled skeleton does this every frame.
+        /// </summary>
         public void Advance(float seconds) => skeleton.Tracks?.Advance(seconds * skeleton.TimeScale);
 
         private SkeletonRig Built()

@@ -23,7 +23,9 @@ public sealed class SkeletonPose
     public Skin Skin
     {
         get;
-        set => field = Asset.Skins.Contains(value) ? value : throw new ArgumentException($"{Asset} has no such skin.", nameof(value));
+        set => field = Asset.Skins.Contains(value)
+            ? value
+            : throw new ArgumentException($"{Asset} has no such skin.", nameof(value));
     }
 
     internal float[] Values { get; }
@@ -97,7 +99,9 @@ public sealed class SkeletonPose
         var bone = Asset.Bones[index];
         var keyed = (int)this[index, Channel.Piece];
         var (sprite, isOnPage) = Skin.Pieces[keyed > 0 ? keyed : (int)bone.Setup[(int)Channel.Piece]];
-        area = sprite is null ? default : new Rect((isOnPage ? sprite.PaintedAt : bone.Pivot) - sprite.Pivot * sprite.Size, sprite.Size);
+        area = sprite is null
+            ? default
+            : new Rect((isOnPage ? sprite.PaintedAt : bone.Pivot) - sprite.Pivot * sprite.Size, sprite.Size);
         return sprite;
     }
 

@@ -45,7 +45,11 @@ internal sealed class SkeletonReader
         {
             Bones = _bones,
             DrawOrder = [.. Enumerable.Range(0, _bones.Count).OrderBy(bone => _depths[bone])],
-            Skins = [new Skin("default", [.. _pieces.Values]), .. Entries("skins").Select(entry => ReadSkin(entry.Key, entry.Value))],
+            Skins =
+            [
+                new Skin("default", [.. _pieces.Values]),
+                .. Entries("skins").Select(entry => ReadSkin(entry.Key, entry.Value)),
+            ],
             Animations = animations,
             Cues = reader.Cues,
             DefaultMix = _file["mix"]?.AsFloat() ?? 0,
@@ -70,7 +74,8 @@ internal sealed class SkeletonReader
         if (_bones.Exists(bone => bone.Name == name.Text))
             throw name.Error($"there is already a bone '{name}'");
         if (node is ScalarNode { IsBlank: false })
-            throw name.Error($"unknown property '{name}'{Spelling.Hint(name.Text, AnimationReader.PropertyNames.Append("pivot"))}");
+            throw name.Error(
+                $"unknown property '{name}'{Spelling.Hint(name.Text, AnimationReader.PropertyNames.Append("pivot"))}");
 
         var map = node.AsMap();
         var isBare = _page is null || map["pivot"] is not null && !_layers.Contains(name.Text);
@@ -82,7 +87,8 @@ internal sealed class SkeletonReader
         var depth = _layers.IndexOf(_layers.Contains(piece.Text) ? piece.Text : name.Text);
         var painted = depth < 0 ? _bones[parent].Pivot : FromPage(new(_page!.Layers[depth].Pivot.X, _page.Layers[depth].Pivot.Y));
         var index = _bones.Count;
-        AddBone(new Bone(name.Text, parent, map["pivot"] is { } at ? FromPage(at.AsVector2()) : painted) { Setup = setup }, depth);
+        var pivot = map["pivot"] is { } at ? FromPage(at.AsVector2()) : painted;
+        AddBone(new Bone(name.Text, parent, pivot) { Setup = setup }, depth);
 
         foreach (var (key, value) in map.Entries.Where(entry => entry.Key.Text is not ("piece" or "pivot")))
         {
@@ -133,7 +139,8 @@ internal sealed class SkeletonReader
         }
 
         var swaps = node.AsMap().Allow([.. _pieces.Keys.Skip(2)]);
-        return new Skin(name.Text, [.. _pieces.Select(piece => swaps[piece.Key] is { } swap ? LoadPiece(swap.AsScalar()) : piece.Value)]);
+        return new Skin(name.Text, [.. _pieces.Select(piece =>
+            swaps[piece.Key] is { } swap ? LoadPiece(swap.AsScalar()) : piece.Value)]);
     }
 
     private static CueDefinition ReadCue(string name, MapNode map) => new(

@@ -12,7 +12,8 @@ public static class ComponentTweens
         Tween.Value(() => graphic.Alpha, value => graphic.Alpha = value, alpha, duration).For(graphic);
 
     public static Tween FadeTo(this SpriteRenderer renderer, float alpha, float duration) =>
-        Tween.Value(() => renderer.Color.A, value => renderer.Color = renderer.Color with { A = value }, alpha, duration).For(renderer);
+        Tween.Value(() => renderer.Color.A, value => renderer.Color = renderer.Color with { A = value }, alpha, duration)
+            .For(renderer);
 
     public static Tween FadeTo(this SoundSource source, float volume, float duration) =>
         Tween.Value(() => source.Volume, value => source.Volume = value, volume, duration).For(source);
@@ -24,9 +25,12 @@ public static class ComponentTweens
         Tween.Value(() => renderer.Color, value => renderer.Color = value, color, duration).For(renderer);
 
     public static Tween ZoomTo(this Camera camera, float orthographicSize, float duration) =>
-        Tween.Value(() => camera.OrthographicSize, value => camera.OrthographicSize = value, orthographicSize, duration).For(camera);
+        Tween.Value(() => camera.OrthographicSize, value => camera.OrthographicSize = value, orthographicSize, duration)
+            .For(camera);
 
-    /// <summary>Types a text into the label, from empty and at an even pace. Tags take no time and are never cut in two.</summary>
+    /// <summary>
+    /// Types a text into the label, from empty and at an even pace. Tags take no time and are never cut in two.
+    /// </summary>
     public static Tween TypeOut(this ILabel label, string text, float duration)
     {
         var cuts = CutsOf(text);

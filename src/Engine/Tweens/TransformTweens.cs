@@ -24,10 +24,12 @@ public static class TransformTweens
             Tween.Value(() => t.LocalPosition, value => t.LocalPosition = value, start => start + offset, duration).For(t);
 
         public Tween LocalMoveXTo(float x, float duration) =>
-            Tween.Value(() => t.LocalPosition.X, value => t.LocalPosition = t.LocalPosition with { X = value }, x, duration).For(t);
+            Tween.Value(() => t.LocalPosition.X, value => t.LocalPosition = t.LocalPosition with { X = value }, x, duration)
+                .For(t);
 
         public Tween LocalMoveYTo(float y, float duration) =>
-            Tween.Value(() => t.LocalPosition.Y, value => t.LocalPosition = t.LocalPosition with { Y = value }, y, duration).For(t);
+            Tween.Value(() => t.LocalPosition.Y, value => t.LocalPosition = t.LocalPosition with { Y = value }, y, duration)
+                .For(t);
 
         public Tween ScaleTo(Vector3 scale, float duration) =>
             Tween.Value(() => t.LocalScale, value => t.LocalScale = value, scale, duration).For(t);
@@ -45,13 +47,17 @@ public static class TransformTweens
             Tween.Value(() => t.LocalEulerAngles, value => t.LocalEulerAngles = value, start => start + angles, duration).For(t);
 
         /// <summary>Rattles about the local position, in the plane, <paramref name="vibrato"/> times a second.</summary>
-        public Tween ShakePosition(float strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+        public Tween ShakePosition(
+            float strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             Wobble.Shake(
                 () => t.LocalPosition, value => t.LocalPosition = value,
                 new Vector3(strength, strength, 0), duration, vibrato, randomness, fadeOut).For(t);
 
-        /// <summary>Rocks about z, by up to <paramref name="strength"/> degrees, <paramref name="vibrato"/> times a second.</summary>
-        public Tween ShakeRotation(float strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+        /// <summary>
+        /// Rocks about z, by up to <paramref name="strength"/> degrees, <paramref name="vibrato"/> times a second.
+        /// </summary>
+        public Tween ShakeRotation(
+            float strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             Wobble.Shake(
                 () => t.LocalEulerAngles, value => t.LocalEulerAngles = value,
                 new Vector3(0, 0, strength), duration, vibrato, randomness, fadeOut).For(t);

@@ -187,7 +187,9 @@ public abstract partial class Tween
         }
     }
 
-    /// <summary>Shows the tween as it is <paramref name="time"/> seconds after its start; a sequence also seeks backwards.</summary>
+    /// <summary>
+    /// Shows the tween as it is <paramref name="time"/> seconds after its start; a sequence also seeks backwards.
+    /// </summary>
     internal void Seek(double time)
     {
         time -= _delay;

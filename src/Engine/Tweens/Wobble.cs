@@ -33,7 +33,8 @@ internal sealed class Wobble : Tween
         });
     }
 
-    public static Wobble Punch(Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int vibrato, float elasticity) =>
+    public static Wobble Punch(
+        Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int vibrato, float elasticity) =>
         new(get, set, duration, vibrato, (index, remaining) => punch * remaining * (index % 2 == 0 ? 1 : -elasticity));
 
     private protected override void Begin() => _rest = _get();

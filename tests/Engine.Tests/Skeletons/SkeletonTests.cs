@@ -13,7 +13,7 @@ public class SkeletonTests : EngineTest
             <svg xmlns="http://www.w3.org/2000/svg" width="200" height="200" data-pivot="100 200">
               <g id="arm" data-pivot="100 100"><rect x="100" y="90" width="80" height="20" fill="#f00"/></g>
               <g id="post"><rect x="90" y="80" width="20" height="120" fill="#00f"/></g>
-              <g id="go" display="none"><rect x="100" y="90" width="80" height="20" fill="#0f0"/></g>
+              <g id="go" display="none"><path d="M100 100h80" stroke="#0f0" stroke-width="20"/></g>
             </svg>
             """);
         WriteContent("Signal.skeleton.yaml", """
@@ -147,6 +147,19 @@ public class SkeletonTests : EngineTest
         Step(10);
         Assert.Equal(0, Vector3.Distance(new Vector3(0, 1.8f, 0), rider.Position), 1e-4f);
         Assert.Equal(90, rider.LocalAngle, 1e-2f);
+    }
+
+    [Fact]
+    public void ACopyOfATemplatePlaysAndMovesByItself()
+    {
+        WriteContent("Crossing.yaml", """
+            name: Crossing
+            Skeleton: { asset: Signal, initialAnimation: raise, loop: false }
+            Motion: { moveBy: [2, 0], fadeTo: 0.5, sway: 4, duration: 0.5, ease: InQuad }
+            """);
+        var copy = Template.Instantiate(Resources.Load<Skeleton>("Crossing")!);
+        Advance(1.5f);
+        Assert.Equal((90, 2, 0.5f), (copy.Pose![Arm, Channel.Rotation], copy.Transform.Position.X, copy.Alpha));
     }
 
     [Fact]

@@ -170,7 +170,8 @@ public class TweenTests : EngineTest
     [Fact]
     public void RunningAllocatesNothing()
     {
-        Tween.Sequence().Append(_thing.MoveTo(Vector3.One, 0.1f)).Join(_thing.ShakeRotation(5, 0.1f)).EachStep(() => { }).Looped();
+        Tween.Sequence().Append(_thing.MoveTo(Vector3.One, 0.1f)).Join(_thing.ShakeRotation(5, 0.1f))
+            .EachStep(() => { }).Looped();
         Step(30);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 100; i++)

@@ -33,7 +33,8 @@ internal sealed class SvgFile
         var shown = new List<SKPicture>();
         foreach (var node in scene.Root.Children)
         {
-            var drawing = scene.CreateNodeModel(node);
+            // A node's own box leaves out its strokes, so a layer that is one level or upright line would be culled.
+            var drawing = scene.CreateNodeModel(node) is { } tight ? tight with { CullRect = scene.CullRect } : null;
             SKPicture[] pictures = model.ToSKPicture(drawing) is { } picture ? [picture] : [];
             if (node.Element is not { } element || !hidden.Contains(element))
             {

@@ -8,7 +8,9 @@ internal interface IAnimated
     void Tick();
 }
 
-/// <summary>Ticks enabled skeletons, animators and films after the frame's scripts, so that what those start shows at once.</summary>
+/// <summary>
+/// Ticks enabled skeletons, animators and films after the frame's scripts, so that what those start shows at once.
+/// </summary>
 internal static class AnimationRunner
 {
     private static readonly List<IAnimated> Running = [];

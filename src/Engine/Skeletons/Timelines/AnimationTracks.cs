@@ -150,7 +150,8 @@ public sealed class AnimationTracks
         if (handOver)
         {
             playback.Next = null;
-            Advance(Start(next!, next!.MixDuration), playback.TimeScale > 0 ? (float)(to - playback.Clock) / playback.TimeScale : 0);
+            var leftOver = playback.TimeScale > 0 ? (float)(to - playback.Clock) / playback.TimeScale : 0;
+            Advance(Start(next!, next!.MixDuration), leftOver);
         }
     }
 
