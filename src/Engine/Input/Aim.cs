@@ -99,7 +99,7 @@ public static class Aim
     {
         var bounds = shape.ScreenBounds;
         var min = Vector2.Max(bounds.Min, Vector2.Zero);
-        var size = Vector2.Min(bounds.Max, new Vector2(App.Host.ScreenSize.X, App.Host.ScreenSize.Y)) - min;
+        var size = Vector2.Min(bounds.Max, Screen.Size) - min;
         return size is { X: >= 0, Y: >= 0 } ? Samples.Select(sample => min + size * sample) : [];
     }
 }

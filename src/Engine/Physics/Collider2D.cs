@@ -31,14 +31,7 @@ public abstract class Collider2D : Collider
     internal virtual int OutlineHash => LocalBounds.GetHashCode();
 
     /// <summary>The object's matrix, flattened into the plane.</summary>
-    internal Matrix3x2 Pose
-    {
-        get
-        {
-            ref readonly var m = ref Transform.LocalToWorld;
-            return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
-        }
-    }
+    internal Matrix3x2 Pose => Transform.LocalToPlane;
 
     internal Shape[] WorldShapes
     {

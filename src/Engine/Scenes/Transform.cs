@@ -145,6 +145,16 @@ public class Transform : Component
         }
     }
 
+    /// <summary><see cref="LocalToWorld"/> as seen along z.</summary>
+    internal Matrix3x2 LocalToPlane
+    {
+        get
+        {
+            ref readonly var m = ref LocalToWorld;
+            return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+        }
+    }
+
     private Transform[] Siblings
     {
         get => Parent?._children ?? Stage.RootTransforms;

@@ -87,7 +87,7 @@ public sealed class Canvas : Drawable
             return;
 
         var (rect, camera) = (RectTransform, EventCamera);
-        var screen = new Vector2(App.Host.ScreenSize.X, App.Host.ScreenSize.Y);
+        var screen = Screen.Size;
         rect.Pivot = new Vector2(0.5f);
         rect.Size = screen / ScaleFactor;
 

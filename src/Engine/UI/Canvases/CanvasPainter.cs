@@ -10,7 +10,7 @@ internal readonly struct CanvasPainter(Canvas canvas, SKCanvas surface)
     /// <summary>Paints on a surface that is in the canvas's local units.</summary>
     public static void Paint(Canvas canvas, SKCanvas surface)
     {
-        if (!Matrix3x2.Invert(CanvasSpace.Flattened(canvas.Transform), out var toCanvas))
+        if (!Matrix3x2.Invert(canvas.Transform.LocalToPlane, out var toCanvas))
             return;
 
         var m = surface.TotalMatrix;
@@ -87,7 +87,7 @@ internal readonly struct CanvasPainter(Canvas canvas, SKCanvas surface)
 
     private void Enter(Transform node, in Matrix3x2 view)
     {
-        var m = CanvasSpace.Flattened(node) * view;
+        var m = node.LocalToPlane * view;
         surface.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 }

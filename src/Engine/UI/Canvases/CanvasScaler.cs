@@ -13,7 +13,7 @@ public sealed class CanvasScaler : Component
     {
         get
         {
-            var ratio = new Vector2(App.Host.ScreenSize.X, App.Host.ScreenSize.Y) / ReferenceSize;
+            var ratio = Screen.Size / ReferenceSize;
             return ratio.X * MathF.Pow(ratio.Y / ratio.X, Match);
         }
     }

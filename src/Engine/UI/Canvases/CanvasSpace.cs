@@ -22,15 +22,8 @@ public static class CanvasSpace
 
         /// <summary>Whether the rectangle, as drawn, lies over a world point. One that is squashed flat covers nothing.</summary>
         internal bool Covers(Vector2 worldPoint, float margin = 0) =>
-            Matrix3x2.Invert(Flattened(rect), out var toLocal)
+            Matrix3x2.Invert(rect.LocalToPlane, out var toLocal)
             && Rect.Around(rect.Rect.Center, rect.Rect.Size + new Vector2(2 * margin))
                 .Contains(Vector2.Transform(worldPoint, toLocal));
-    }
-
-    /// <summary>The local-to-world matrix as seen along z.</summary>
-    internal static Matrix3x2 Flattened(Transform transform)
-    {
-        ref readonly var m = ref transform.LocalToWorld;
-        return new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
     }
 }

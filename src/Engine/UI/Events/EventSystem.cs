@@ -81,7 +81,7 @@ public class EventSystem : Component
                 continue;
 
             // A backdrop takes clicks too, but a hand that shows everywhere says nothing.
-            var (size, screen) = (hit.ScreenBounds.Size, App.Host.ScreenSize);
+            var (size, screen) = (hit.ScreenBounds.Size, Screen.Size);
             if (size.X * size.Y > 0.5f * screen.X * screen.Y)
                 break;
             return target.GetEnabled<ICursorHint>()?.Cursor ?? PointerCursor.Hand;

@@ -17,8 +17,7 @@ public static class Raycaster
     public static void All(Vector2 screenPoint, List<PointerHit> hits)
     {
         hits.Clear();
-        var screen = App.Host.ScreenSize;
-        if (!new Rect(0, 0, screen.X, screen.Y).Contains(screenPoint) || Gui.Covers(screenPoint))
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(screenPoint) || Gui.Covers(screenPoint))
             return;
 
         CanvasRaycaster.Collect(screenPoint, hits);
