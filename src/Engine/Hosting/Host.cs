@@ -14,6 +14,16 @@ public enum PlatformKind
 
 public readonly record struct DisplayMode(int Width, int Height, int RefreshRate);
 
+/// <summary>What draws the frames. A host leaves out what it cannot find out.</summary>
+public sealed record GraphicsDevice(string Name, string Api, string? Vendor = null)
+{
+    public int? Id { get; init; }
+
+    public int? VendorId { get; init; }
+
+    public int? MemoryMegabytes { get; init; }
+}
+
 /// <summary>All that the engine needs of the world outside: a desktop window in the game, a stand-in in tests and tools.</summary>
 public abstract class Host(string dataFolder, params IReadOnlyList<string> contentRoots)
 {
@@ -48,6 +58,14 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
 
     /// <summary>The mode of the display that the window is on; the largest on offer, unless the host knows better.</summary>
     public virtual DisplayMode DesktopMode => DisplayModes.MaxBy(mode => mode.Width * mode.Height);
+
+    public GraphicsDevice GraphicsDevice { get; set; } = new("CPU", "Software");
+
+    /// <summary>The ways in which this host can draw, from the cheapest to the finest.</summary>
+    public virtual IReadOnlyList<string> QualityLevels { get; } = ["Standard"];
+
+    /// <summary>An index of <see cref="QualityLevels"/>; setting it stops at either end.</summary>
+    public int QualityLevel { get; set => field = Math.Clamp(value, 0, QualityLevels.Count - 1); }
 
     public abstract bool IsFullScreen { get; }
 
