@@ -8,7 +8,9 @@ public class FilmPlayerTests : EngineTest
 
     public FilmPlayerTests()
     {
-        File.Copy(Path.Combine(RepositoryRoot, "tests/Engine.Tests/Film/Patches.webp"), Path.Combine(ContentFolder, "Film.webp"));
+        var tests = Path.Combine(RepositoryRoot, "tests/Engine.Tests");
+        File.Copy(Path.Combine(tests, "Film/Patches.webp"), Path.Combine(ContentFolder, "Film.webp"));
+        File.Copy(Path.Combine(tests, "Audio/Fixtures/Tone.ogg"), Path.Combine(ContentFolder, "Film.ogg"));
         _player = Spawn<FilmPlayer>(player => (player.Clip, player.Camera) = (Resources.Load<FilmClip>("Film"), Spawn<Camera>()));
         _player.Ended += () => _heard.Add("end");
         _player.Failed += _ => _heard.Add("error");
@@ -35,7 +37,9 @@ public class FilmPlayerTests : EngineTest
         _player.Play();
         Advance(2.1f);
         Assert.Equal([Color.Red, Color.Red, Color.Red], Corners());
+        Assert.Same(_player.Clip!.SoundTrack, Assert.Single(Mixer.Playing));
         _player.Stop();
+        Assert.Empty(Mixer.Playing);
         Advance(2);
         Assert.Equal(["end", "end"], _heard);
     }

@@ -10,6 +10,7 @@ internal static class ContentRules
     [
         SoundsDecodeToTheEnd,
         BranchesHaveTasks,
+        InitialAnimationsExist,
     ];
 
     // Loading a clip reads only its header.
@@ -20,6 +21,23 @@ internal static class ContentRules
     private static IEnumerable<Breach> BranchesHaveTasks(ContentSurvey content) =>
         content.All<BranchTask>().Where(branch => branch.Do.Count == 0)
             .Select(branch => new Breach(branch, "this branch has no tasks"));
+
+    private static IEnumerable<Breach> InitialAnimationsExist(ContentSurvey content)
+    {
+        foreach (var skeleton in content.All<ISkeleton>())
+        {
+            if (skeleton.InitialAnimation != "" && skeleton.Asset?.FindAnimation(skeleton.InitialAnimation) is null)
+                yield return new Breach(skeleton, $"the skeleton has no animation '{skeleton.InitialAnimation}'");
+            if (skeleton.InitialSkin != "" && skeleton.Asset?.FindSkin(skeleton.InitialSkin) is null)
+                yield return new Breach(skeleton, $"the skeleton has no skin '{skeleton.InitialSkin}'");
+        }
+
+        foreach (var animator in content.All<KeyframeAnimator>().Where(animator => animator.InitialState != ""))
+        {
+            if (animator.States?.States.All(state => state.Animation.Name != animator.InitialState) == true)
+                yield return new Breach(animator, $"the animator has no state '{animator.InitialState}'");
+        }
+    }
 
     private static string DecodingProblem(SoundClip clip)
     {
