@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Offcuts.Workbench;
 
-/// <summary>One run of the engine with no window, on the checkout's content. It prints each distinct error that is logged.</summary>
+/// <summary>One run of the engine with no window, on the checkout's content. It prints each distinct error.</summary>
 internal sealed class HeadlessRun : IDisposable
 {
     private readonly DirectoryInfo? _scratch;

@@ -9,7 +9,7 @@ public enum TaskState
     Running,
 }
 
-/// <summary>A node of a <see cref="BehaviorTree"/>. Derive from <see cref="ActionTask"/> or <see cref="ConditionalTask"/>.</summary>
+/// <summary>A node of a behaviour tree. Derive from <see cref="ActionTask"/> or <see cref="ConditionalTask"/>.</summary>
 public abstract class TreeTask
 {
     public BehaviorTree Owner { get; private set; } = null!;

@@ -45,7 +45,9 @@ public sealed class ContentSurvey
 
     /// <summary>The line that describes an object, component or record, or the file of an asset.</summary>
     public ContentLocation Where(object made) =>
-        _locations.TryGetValue(made, out var where) ? where : made is Component component ? Where(component.SceneObject) : default;
+        _locations.TryGetValue(made, out var where) ? where
+        : made is Component component ? Where(component.SceneObject)
+        : default;
 
     private void Visit(string relative, string file)
     {
@@ -101,7 +103,7 @@ public sealed class ContentSurvey
         }
         else if (ContentFiles.Read(file) is not MapNode map)
         {
-            throw ContentFiles.Read(file).Expected("one object (a list of objects is a scene, and lies in a folder called Scenes)");
+            throw ContentFiles.Read(file).Expected("one object (a scene belongs in a folder called Scenes)");
         }
         else if (ContentFiles.SettingsType(map) is { } type)
         {
@@ -125,7 +127,9 @@ public sealed class ContentSurvey
             if (member.Type.IsValueType || member.Type.IsSubclassOf(typeof(SharedVariable)) || member.Get(made) is not null)
                 continue;
 
-            var info = member.Info is FieldInfo field ? _nullability.Create(field) : _nullability.Create((PropertyInfo)member.Info);
+            var info = member.Info is FieldInfo field
+                ? _nullability.Create(field)
+                : _nullability.Create((PropertyInfo)member.Info);
             if (info.WriteState == NullabilityState.NotNull)
             {
                 var owner = made is Component ? $"{made}" : made.GetType().Name;

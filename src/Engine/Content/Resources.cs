@@ -79,7 +79,7 @@ public static class Resources
     private static ResourceFile? Locate(string path, ResourceLoader loader)
     {
         var parts = loader.TakesFragments ? path.Split('#', 2) : [path];
-        var found = loader.Extensions.Select(extension => FindFile(parts[0] + extension)).FirstOrDefault(file => file is not null);
+        var found = loader.Extensions.Select(extension => FindFile(parts[0] + extension)).OfType<string>().FirstOrDefault();
         return found is null ? null : new ResourceFile(parts[0], found, parts.ElementAtOrDefault(1));
     }
 

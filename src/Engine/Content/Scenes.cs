@@ -29,7 +29,7 @@ public static class Scenes
 
     public static bool Exists(string name) => FilesOf(name).Length > 0;
 
-    /// <summary>Loads inside this call. False, with an error logged and the stage as it was, if the scene cannot be read.</summary>
+    /// <summary>Loads inside this call. False, with an error logged and the stage as it was, if it cannot be read.</summary>
     public static bool Load(string name, SceneMode mode = SceneMode.Single)
     {
         if (mode == SceneMode.Single)

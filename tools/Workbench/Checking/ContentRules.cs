@@ -3,7 +3,7 @@ namespace Offcuts.Workbench;
 /// <summary>A broken rule: the object, component, record or asset at fault, whose line is looked up, and what is wrong.</summary>
 internal readonly record struct Breach(object Culprit, string Problem);
 
-/// <summary>What content must satisfy beyond loading. A new rule is a method that yields breaches, listed in <see cref="All"/>.</summary>
+/// <summary>What content must satisfy beyond loading. A rule is a method that yields breaches, listed in <see cref="All"/>.</summary>
 internal static class ContentRules
 {
     public static readonly Func<ContentSurvey, IEnumerable<Breach>>[] All =

@@ -28,8 +28,9 @@ internal sealed class ObjectBuilder
         foreach (var component in plan.Components)
             ValueReader.Reporting(() => components.Add((ComponentType(component.Type), component)));
 
-        var isRect = plan["rect"] is not null
-            || (!plan.Keys.ContainsKey("rect") && (parent?.Transform is RectTransform || components.Any(each => NeedsRect(each.Type))));
+        var isRect = plan.Keys.TryGetValue("rect", out var rect)
+            ? !rect.IsNull
+            : parent?.Transform is RectTransform || components.Any(each => NeedsRect(each.Type));
         var made = parent is null ? SceneObject.Dormant(plan.Name, isRect) : new SceneObject(plan.Name, parent.Transform, isRect);
         _objects[plan] = made;
         Made.Add((made, plan.Where));

@@ -60,7 +60,7 @@ internal static class ObjectKeys
 
     public static int ReadLayer(ContentNode name) => Layers.IndexOf(name.AsText()) is >= 0 and var layer
         ? layer
-        : throw name.Error($"unknown layer '{name}'{Spelling.Hint(name.AsText(), Layers.Names)}");
+        : throw name.Error($"unknown layer '{name}'{Spelling.Hint(name.AsText(), Layers.Names.Except([""]))}");
 
     private static bool IsOnWorldCanvas(ObjectPlan? plan) => plan is not null && (IsOnWorldCanvas(plan.Parent)
         || plan.Components.Exists(each => each.Type.Text == nameof(Canvas) && each.Members["mode"] is ScalarNode mode

@@ -62,9 +62,9 @@ internal sealed partial class ReferenceReader(Dictionary<ObjectPlan, SceneObject
             var overloads = MethodLookup.Overloads(target.GetType(), name).Select(method => method.GetParameters()).ToList();
             if (argument is null)
             {
-                return overloads.Any(takes => takes.All(each => each.IsOptional) || takes[0].ParameterType.IsAssignableFrom(eventValue))
-                    ? null
-                    : throw node.Error($"{name} needs an argument");
+                var isCallable = overloads.Any(
+                    takes => takes.All(each => each.IsOptional) || takes[0].ParameterType.IsAssignableFrom(eventValue));
+                return isCallable ? null : throw node.Error($"{name} needs an argument");
             }
 
             // Anything reads as text, so that overload comes last.
@@ -115,7 +115,8 @@ internal sealed partial class ReferenceReader(Dictionary<ObjectPlan, SceneObject
 
     private List<SceneObject> FindObjects(ScalarNode node, string path)
     {
-        if ((node.Origin is null || ObjectPaths.Find(path, node.Origin).Count == 0) && Resources.Load<SceneObject>(path) is { } template)
+        var namesObject = node.Origin is not null && ObjectPaths.Find(path, node.Origin).Count > 0;
+        if (!namesObject && Resources.Load<SceneObject>(path) is { } template)
             return [template];
         if (node.Origin is null)
             throw node.Error($"no template '{path}'");

@@ -27,8 +27,12 @@ internal sealed class ValueReader(ReferenceReader references)
     }
 
     /// <summary>A member's name as content writes it: no leading underscore, and a lower-case first letter.</summary>
-    public static string KeyOf(string name) =>
-        name.TrimStart('_') is [var first, .. var rest] ? char.ToLowerInvariant(first) + rest : name;
+    public static string KeyOf(string name) => name.TrimStart('_') switch
+    {
+        "ID" => "id",
+        [var first, .. var rest] => char.ToLowerInvariant(first) + rest,
+        _ => name,
+    };
 
     public void SetMembers(object target, MapNode written, ContentLocation where)
     {
@@ -76,13 +80,16 @@ internal sealed class ValueReader(ReferenceReader references)
             return ReadList(node, type, element);
         if (type.IsGenericType && type.IsAssignableTo(typeof(IDictionary)))
             return ReadDictionary(node.AsMap(), type);
-        if (type.IsInterface && node is ScalarNode name && TypeCatalog.Find(name, type)?.IsAssignableTo(typeof(Component)) != false)
+        if (type.IsInterface && node is ScalarNode name && !NamesRecord(name, type))
             return references.ReadOne(name, type);
         return ReadRecord(node, type, initial);
     }
 
     private static Dictionary<string, AuthoredMember> MembersOf(Type type) => Members.GetOrAdd(type, static type =>
         AuthoredMembers.Of(type).GroupBy(member => KeyOf(member.Name)).ToDictionary(same => same.Key, same => same.Last()));
+
+    private static bool NamesRecord(ScalarNode name, Type kind) =>
+        TypeCatalog.Find(name, kind) is { } type && !ReferenceReader.IsReferenceType(type);
 
     private static Type? ElementType(Type type) =>
         type.IsSZArray ? type.GetElementType()
@@ -134,13 +141,15 @@ internal sealed class ValueReader(ReferenceReader references)
     }
 
     public static Color ReadColor(ContentNode node) =>
-        node is ScalarNode text && Color.TryParse(text.Text, out var color) ? color : throw node.Expected("\"#rrggbb\" or \"#rrggbbaa\"");
+        node is ScalarNode text && Color.TryParse(text.Text, out var color)
+            ? color
+            : throw node.Expected("\"#rrggbb\" or \"#rrggbbaa\"");
 
     private void Set(object target, ContentNode value, AuthoredMember member)
     {
         try
         {
-            member.Set(target, Read(value, member.Type, member.Type.IsValueType && value is not MapNode ? null : member.Get(target)));
+            member.Set(target, Read(value, member.Type, member.Get(target)));
         }
         catch (Exception error) when (error is not ContentException)
         {
@@ -211,14 +220,16 @@ internal sealed class ValueReader(ReferenceReader references)
     /// </summary>
     private static MapNode NameMembers(ContentNode node, Type type)
     {
-        var members = AuthoredMembers.Of(type).GroupBy(member => member.Info.DeclaringType).Reverse().SelectMany(own => own).ToList();
+        var members = AuthoredMembers.Of(type).GroupBy(member => member.Info.DeclaringType)
+            .Reverse().SelectMany(own => own).ToList();
         var values = node.AsOneOrMany();
         if (node is ListNode && members.Find(member => TakesList(member.Type)) is { } list
             && (list == members[0] || type.IsAssignableTo(typeof(BranchTask))))
             (members, values) = ([list], [node]);
         if (values.Count > members.Count)
             throw node.Error($"{type.Name} has {members.Count} members to set, not {values.Count}");
-        return new MapNode(node.Where, [.. values.Zip(members, (value, member) => (new ScalarNode(value.Where, member.Name), value))]);
+        return new MapNode(
+            node.Where, [.. values.Zip(members, (value, member) => (new ScalarNode(value.Where, member.Name), value))]);
 
         static bool TakesList(Type type) => ElementType(type) is not null || type.IsAssignableTo(typeof(CallbackListBase));
     }

@@ -67,9 +67,10 @@ internal sealed class Planner(Func<string, ContentNode?> findTemplate)
         if (written["before"] is { } before)
         {
             var sibling = copy.Scope.Fill(before, null).AsText();
-            index = parent.Children.FindIndex(other => other.Name == sibling);
+            var names = parent.Children.ConvertAll(other => other.Name);
+            index = names.IndexOf(sibling);
             if (index < 0)
-                throw before.Error($"no earlier sibling '{sibling}'{Spelling.Hint(sibling, parent.Children.Select(c => c.Name))}");
+                throw before.Error($"no earlier sibling '{sibling}'{Spelling.Hint(sibling, names)}");
         }
         parent.Children.Insert(index, child);
     }

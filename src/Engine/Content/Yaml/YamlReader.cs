@@ -37,7 +37,7 @@ internal sealed class YamlReader(string yaml, string file)
         if (_parser.TryConsume<AnchorAlias>(out var alias))
         {
             return _anchors.GetValueOrDefault(alias.Value)
-                ?? throw new ContentException(At(alias.Start), $"no anchor '{alias.Value}' (text that starts with * needs quotes)");
+                ?? throw new ContentException(At(alias.Start), $"no anchor '{alias.Value}' (a leading * needs quotes)");
         }
 
         var start = _parser.Consume<NodeEvent>();
