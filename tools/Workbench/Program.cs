@@ -5,5 +5,6 @@ var root = new RootCommand("Shows and proves the game without a window. Every co
 {
     HeadlessRun.ContentOption,
     CheckCommand.Create(),
+    ShotCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -6,6 +6,7 @@ using Svg;
 using Svg.Model;
 using Svg.Model.Services;
 using Svg.Skia;
+using Shim = ShimSkiaSharp;
 
 namespace Offcuts.Engine;
 
@@ -33,8 +34,7 @@ internal sealed class SvgFile
         var shown = new List<SKPicture>();
         foreach (var node in scene.Root.Children)
         {
-            // A node's own box leaves out its strokes, so a layer that is one level or upright line would be culled.
-            var drawing = scene.CreateNodeModel(node) is { } tight ? tight with { CullRect = scene.CullRect } : null;
+            var drawing = OnPage(scene.CreateNodeModel(node), scene.Root.Transform);
             SKPicture[] pictures = model.ToSKPicture(drawing) is { } picture ? [picture] : [];
             if (node.Element is not { } element || !hidden.Contains(element))
             {
@@ -42,9 +42,7 @@ internal sealed class SvgFile
             }
 
             if (node.Element is { } group && IsLayer(group))
-            {
-                _layers.Add(Cut(group, pictures, () => drawing is null ? SKRect.Empty : SvgBounds.Measure(drawing, model, page)));
-            }
+                _layers.Add(Cut(group, pictures, () => SvgBounds.Measure(drawing, model, page)));
         }
 
         Whole = Cut(document, [.. shown], () => page);
@@ -73,6 +71,11 @@ internal sealed class SvgFile
             throw new ContentException(new(path, error.LineNumber), error.Message);
         }
     }
+
+    /// <summary>A node's drawing comes without the root's view box, and would be culled by a box that leaves strokes out.</summary>
+    private static Shim.SKPicture OnPage(Shim.SKPicture? drawing, Shim.SKMatrix viewBox) => new(
+        Shim.SKRect.Create(-1e6f, -1e6f, 2e6f, 2e6f),
+        [new Shim.SetMatrixCanvasCommand(viewBox, viewBox), .. drawing?.Commands ?? []]);
 
     private static bool IsLayer(SvgElement element) => element is SvgGroup && !string.IsNullOrEmpty(element.ID);
 

@@ -1,0 +1,146 @@
+using System.Diagnostics;
+
+namespace Offcuts.Tests;
+
+/// <summary>Runs the real executable under a virtual screen, beside the same scene on the headless host.</summary>
+public sealed class WindowTests : EngineTest
+{
+    // Taller than 16:9, so that there are bars of 90 pixels above and below the game.
+    private static readonly Int2 WindowSize = new(960, 720);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private VirtualScreen? _screen;
+    private Process? _game;
+
+    public WindowTests()
+    {
+        WriteContent("Room.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="1920" height="1080">
+              <linearGradient id="dusk" x2="0" y2="1"><stop stop-color="#33406b"/><stop offset="1" stop-color="#f0c987"/></linearGradient>
+              <g id="wall"><rect width="1920" height="1080" fill="url(#dusk)"/></g>
+              <g id="switch"><rect x="200" y="100" width="100" height="100" fill="#e0a631" stroke="#27222e" stroke-width="8"/></g>
+              <g id="lamp" display="none"><circle cx="1300" cy="600" r="300" fill="#fff" opacity=".8"/></g>
+            </svg>
+            """);
+        WriteContent("Scenes/Launcher.yaml", """
+            - {at: [0, 0, -10], Camera: , EventSystem: }
+            - name: Room
+              sheet: Room
+              children:
+                - art: "#wall"
+                - {art: "#switch", BoxCollider: , Button: {feedback: None, clicked: [lamp.SetActive(true)]}}
+                - {art: "#lamp", active: false, tint: "#f6d365"}
+                - {art: "#switch", name: Tile, at: [-3, -2], turn: 30, scale: 2}
+            """);
+        Host.SetDisplayMode(WindowSize.X, WindowSize.Y, fullScreen: false);
+        Scenes.Load("Launcher");
+        Step();
+    }
+
+    protected override IEnumerable<string> SharedContent => [];
+
+    private string GameData => Path.Combine(DataFolder, "window");
+
+    [LinuxTheory]
+    [InlineData(true, "Drawing with OpenGL")]
+    [InlineData(false, "Drawing without OpenGL")]
+    public void TheWindowShowsWhatTheHeadlessHostDoes_TakesAClick_AndClosesCleanly(bool withGl, string logged)
+    {
+        var screen = OpenWindow(withGl);
+
+        screen.Do("mousemove 125 165 click 1");
+        Stage.Find("lamp", includeInactive: true)!.SetActive(true);
+        AwaitSamePicture();
+
+        screen.CloseWindow("Offcuts");
+        Assert.Equal(0, AwaitExit().Code);
+        Assert.Contains(logged, File.ReadAllText(Path.Combine(GameData, Log.FileName)));
+    }
+
+    [LinuxTheory]
+    [InlineData("TERM")]
+    public void ASignalToStopIsACleanQuit(string signal)
+    {
+        OpenWindow(withGl: true);
+
+        Process.Start("sh", ["-c", $"kill -{signal} {_game!.Id}"]).WaitForExit();
+        Assert.Equal(0, AwaitExit().Code);
+    }
+
+    [LinuxTheory]
+    [InlineData("", "Cannot open a window: no display was found.")]
+    [InlineData("--size 12", "--size takes a width and a height")]
+    [InlineData("--sideways", "Unrecognized command or argument '--sideways'")]
+    public void WhatCannotRunSaysWhyAndFails(string options, string complaint)
+    {
+        Launch(display: null, options);
+
+        var (code, errors) = AwaitExit();
+        Assert.NotEqual(0, code);
+        Assert.StartsWith(complaint, errors);
+        Assert.DoesNotContain('\n', errors.Trim());
+    }
+
+    public override void Dispose()
+    {
+        _game?.Kill();
+        _game?.WaitForExit();
+        _game?.Dispose();
+        _screen?.Dispose();
+        base.Dispose();
+    }
+
+    private VirtualScreen OpenWindow(bool withGl)
+    {
+        _screen = new VirtualScreen(WindowSize, withGl);
+        Launch(_screen.Display, $"--size {WindowSize.X}x{WindowSize.Y}", withGl);
+        AwaitSamePicture();
+        return _screen;
+    }
+
+    private void Launch(string? display, string options, bool withGl = true)
+    {
+        var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
+        var game = Path.Combine(RepositoryRoot, "artifacts", "bin", "Offcuts", configuration, "Offcuts.dll");
+        var start = new ProcessStartInfo("dotnet", $"\"{game}\" --data-dir \"{GameData}\" --content \"{ContentFolder}\" {options}")
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["SDL_VIDEO_DRIVER"] = display is null ? "x11,offscreen" : "x11",
+                ["SDL_AUDIO_DRIVER"] = withGl ? "dummy" : "absent",
+            },
+        };
+        _game = Process.Start(start);
+    }
+
+    private (int Code, string Errors) AwaitExit()
+    {
+        Assert.True(_game!.WaitForExit(Patience), "The game is still running.");
+        return (_game.ExitCode, _game.StandardError.ReadToEnd());
+    }
+
+    private void AwaitSamePicture()
+    {
+        var expected = Screen.Capture(Rect.Around(Screen.Size / 2, WindowSize)).GetPixels();
+        for (var watch = Stopwatch.StartNew(); ; Thread.Sleep(50))
+        {
+            var wrong = _screen!.Look().GetPixels().Zip(expected, (a, b) => Vector4.Distance(a.Channels, b.Channels)).Count(gap => gap > 0.05f);
+
+            // Two ways of drawing smooth a slanting edge differently, and the pointer is in the picture too.
+            if (wrong < 800)
+                return;
+            if (_game!.HasExited)
+                Assert.Fail($"The game ended: {_game.StandardError.ReadToEnd()}");
+            Assert.True(watch.Elapsed < Patience, $"{wrong} pixels of the window differ from the headless picture.");
+        }
+    }
+
+    private sealed class LinuxTheoryAttribute : TheoryAttribute
+    {
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs a virtual X screen.";
+    }
+}
