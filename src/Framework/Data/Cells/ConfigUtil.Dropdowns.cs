@@ -8,6 +8,8 @@ public static partial class ConfigUtil
 
     public static List<DropdownItem> LevelDropDownItems => [new("", "")];
 
+    public static List<DropdownItem> TextDropDownItems => LocalizationCfg.TextDropDownItems;
+
     /// <summary>The shared instance of a table class.</summary>
     public static IConfig? TypeToCSVConfig(Type configType)
     {

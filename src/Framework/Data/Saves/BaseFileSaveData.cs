@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace VudIruv;
+
+/// <summary>A store whose data are one map of texts, which its back end reads and writes as a JSON object.</summary>
+public abstract class BaseFileSaveData(string? userId, BaseSaveSetting? setting) : BaseAutoSaveData(userId, setting)
+{
+    private OrderedDictionary<string, string?> cacheData = [];
+    private OrderedDictionary<string, string?> _dataBeforeLoad = [];
+
+    private delegate string Cipher(string text, string key, string iv, CipherMode mode, PaddingMode padding);
+
+    public string JsonData => JsonUtil.ToJson(cacheData);
+
+    public byte[] JsonBytes => Encoding.UTF8.GetBytes(JsonData);
+
+    public EncryptType EncryptType => Setting.encryptType;
+
+    protected string Encrypt_Key => Setting.encryptKey;
+
+    protected string Encrypt_IV => Setting.encryptIV;
+
+    /// <summary>Completes a load with this text.</summary>
+    public void LoadSaveData(string json, string? slotName) => LoadDataSuccess(json, slotName);
+
+    public void LoadSaveData(byte[] bytes, string? slotName) => LoadSaveData(Encoding.UTF8.GetString(bytes), slotName);
+
+    protected override void OnDataLoadedHandle(string? data, string? slotName) =>
+        (_dataBeforeLoad, cacheData) = (cacheData, Decode(data));
+
+    protected override void OnDataRejectedHandle() => cacheData = _dataBeforeLoad;
+
+    protected override void SetData(string key, string value)
+    {
+        cacheData[Encrypt(key)] = Encrypt(value);
+        AutoSave();
+    }
+
+    protected override void SetData(string key, int value) => SetData(key, value.ToString(CultureInfo.InvariantCulture));
+
+    protected override void SetData(string key, float value) => SetData(key, value.ToString(CultureInfo.InvariantCulture));
+
+    protected override string GetData(string key, string defaultValue) =>
+        cacheData.TryGetValue(Encrypt(key), out var value) ? Apply(DesHelper.Decrypt, value ?? "") : defaultValue;
+
+    protected override int GetData(string key, int defaultValue) => HasData(key) ? ConfigUtil.ToInt(GetData(key, "")) : defaultValue;
+
+    // No thousands separators: "0,6" must not read as 6.
+    protected override float GetData(string key, float defaultValue) => !HasData(key)
+        ? defaultValue
+        : float.TryParse(GetData(key, ""), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
+
+    protected override bool HasData(string key) => cacheData.ContainsKey(Encrypt(key));
+
+    protected override void DeleteData(string key)
+    {
+        if (cacheData.Remove(Encrypt(key))) AutoSave();
+    }
+
+    protected override void DeleteAllData()
+    {
+        cacheData.Clear();
+        AutoSave();
+    }
+
+    private static OrderedDictionary<string, string?> Decode(string? data)
+    {
+        if (string.IsNullOrEmpty(data) || data.Trim() == "null") return [];
+
+        // The reader skips blanks and zero bytes, which is what a file looks like after the disk has lost it.
+        return JsonUtil.FromJson<OrderedDictionary<string, string?>>(data) ?? throw new InvalidDataException("The save is blank.");
+    }
+
+    private string Encrypt(string text) => Apply(DesHelper.Encrypt, text);
+
+    private string Apply(Cipher cipher, string text)
+    {
+        if (EncryptType == EncryptType.None) return text;
+        try
+        {
+            return cipher(text, Encrypt_Key, Encrypt_IV, CipherMode.CBC, PaddingMode.PKCS7);
+        }
+        catch (Exception error) when (error is CryptographicException or FormatException or ArgumentException)
+        {
+            Log.Error(error.Message);
+            return text;
+        }
+    }
+}

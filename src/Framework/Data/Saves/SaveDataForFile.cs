@@ -1,0 +1,159 @@
+namespace VudIruv;
+
+/// <summary>
+/// A store kept in one JSON file, and one more for each slot. A file is replaced whole or not at all, and one that cannot be
+/// loaded is left as it is.
+/// </summary>
+public class SaveDataForFile(string? userId, string savePath, string fileName, BaseSaveSetting? setting = null)
+    : BaseFileSaveData(userId, setting)
+{
+    public string InitSavePath => savePath;
+
+    public string InitFileName => fileName;
+
+    public string BaseFolderPath => savePath;
+
+    public string FolderPath => savePath + "/savedatas";
+
+    public string FileName => UserId == "" ? fileName : $"{fileName}_{UserId}";
+
+    public string BackupFolderPath => savePath + "/savedatas_backup";
+
+    /// <summary>Where a backup made in this minute goes, be it of the main data or of a slot.</summary>
+    public string BackupFilePath
+    {
+        get
+        {
+            var now = Time.Wall;
+            return $"{BackupFolderPath}/{FileName}_{now.Year}{now.Month}{now.Day}{now.Hour}{now.Minute}.sav";
+        }
+    }
+
+    /// <summary>The slots' pictures. All stores with one root share them.</summary>
+    public string CaptureFolder => FolderPath + "/capture/";
+
+    public static byte[]? ReadFile(string path) => FileControll.ReadFile(path);
+
+    public static void WriteFile(string path, byte[] bytes, FileMode fileMode) => FileControll.WriteFile(path, bytes, fileMode);
+
+    public string GetFileName(string? slot) => IsMain(slot) ? FileName : $"{FileName}_{slot}";
+
+    public string GetFilePath(string? slot) => $"{FolderPath}/{GetFileName(slot)}.sav";
+
+    public string GetCapturePath(string? slot) => $"{CaptureFolder}{slot}.png";
+
+    /// <summary>Writes the store to any path. A failure is logged.</summary>
+    public void SaveToFile(string filePath)
+    {
+        if (FailureOf(() => AtomicFile.WriteText(filePath, JsonData)) is { } reason) Log.Error("存档保存失败：" + reason);
+    }
+
+    public void BackUpSaveFile(string filePath) => AtomicFile.Write(BackupFilePath, File.ReadAllBytes(filePath));
+
+    public void SaveSlotCapture(string? slot, Texture texture) => AtomicFile.Write(GetCapturePath(slot), texture.EncodePng());
+
+    public Texture? LoadSlotCapture(string slot)
+    {
+        Texture? picture = null;
+        var failure = FailureOf(() =>
+        {
+            if (ReadFile(GetCapturePath(slot)) is { } bytes)
+                picture = Texture.Decode(bytes) ?? throw new IOException("The file holds no picture.");
+        });
+        if (failure is not null) Log.Error($"截图读取失败：{slot}===={failure}");
+        return picture;
+    }
+
+    protected override bool IsSupportSlot() => true;
+
+    protected override bool OnHasSlotHandle(string slotName) => File.Exists(GetFilePath(slotName));
+
+    protected override SlotSaveParam OnLoadSlotSaveParamHandle(string slotName) => new() { icon = LoadSlotCapture(slotName) };
+
+    protected override void OnLoadDataHandle(string? slotName)
+    {
+        var path = GetFilePath(slotName);
+        if (!File.Exists(path))
+        {
+            LogInfo("未找到存档文件：" + path);
+            LoadSaveData("", slotName);
+            return;
+        }
+
+        LogInfo("发现存档：" + path);
+        if (Setting is SaveSettingForFile { autoBackup: true } && FailureOf(() => BackUpSaveFile(path)) is { } reason)
+            FailLoad(reason, slotName);
+        else
+            Read(path, slotName);
+    }
+
+    protected override void OnSaveDataHandle(string? slotName, SlotSaveParam? saveParam)
+    {
+        var json = JsonData;
+        var failure = FailureOf(() =>
+        {
+            AtomicFile.WriteText(GetFilePath(slotName), json);
+            if (saveParam?.icon is { } icon) SaveSlotCapture(slotName, icon);
+        });
+
+        if (failure is null)
+        {
+            SaveSuccess(slotName);
+            LogInfo("存档保存成功：" + json);
+        }
+        else
+        {
+            SaveFail(failure, slotName);
+            LogInfo("存档保存失败：" + failure);
+        }
+    }
+
+    protected override void OnDeleteSlotHandle(string? slotName)
+    {
+        if (FailureOf(() => FileControll.DeleteFile(GetFilePath(slotName))) is { } reason) DeleteFail(reason, slotName);
+        else DeleteSuccess(slotName);
+    }
+
+    protected override void OnDeleteSaveFileHandle() => DeleteSlot(null);
+
+    /// <summary>Runs a file operation; returns why it failed, or null.</summary>
+    private static string? FailureOf(Action operation)
+    {
+        try
+        {
+            operation();
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error.Message;
+        }
+    }
+
+    private void Read(string path, string? slotName)
+    {
+        var text = "";
+        byte[]? bytes = null;
+        var failure = FailureOf(() => text = File.ReadAllText(path));
+        if (text != "")
+        {
+            LogInfo($"读取txt存档成功：{path}===数据量:{text.Length}");
+            LoadSaveData(text, slotName);
+        }
+        else if (failure is not null && FailureOf(() => bytes = ReadFile(path)) is null && bytes is [_, ..])
+        {
+            LogInfo($"读取byte存档成功：{path}===数据量:{bytes.Length}");
+            LoadSaveData(bytes, slotName);
+        }
+        else
+        {
+            FailLoad(failure ?? "", slotName);
+        }
+    }
+
+    private void FailLoad(string detail, string? slotName)
+    {
+        LogInfo(LoadFailure(detail));
+        LoadDataFail(LoadFailure(detail), slotName);
+    }
+}
