@@ -71,5 +71,6 @@ public static partial class Visitor
         _loader = null;
         _setting = null;
         _sceneCamera = null;
+        ResetData();
     }
 }

@@ -21,6 +21,8 @@ public class CSV
         Init(Content);
     }
 
+    public CSV(TextAsset asset) : this(asset.Name, asset.Text) { }
+
     public CSV(string assetName, byte[] buffer) : this(assetName, Encoding.UTF8.GetString(buffer)) { }
 
     public string AssetName { get; }

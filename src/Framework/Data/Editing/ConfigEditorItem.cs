@@ -7,6 +7,7 @@ namespace VudIruv;
 public partial class ConfigEditorItem : ObjectEditorItem
 {
     public string displayName = "";
+    public Texture? displayIcon;
     public IConfig? CsvConfig;
     public string treePath = "";
     public Action<ConfigEditorItem>? OnValueChangedAction;
@@ -61,6 +62,8 @@ public partial class ConfigEditorItem : ObjectEditorItem
     }
 
     public string GetTreePath() => $"{FileName?.Replace("Config", "")}/{Tag().Replace(displayName, "")}";
+
+    public Texture? GetTreeIcon() => displayIcon;
 
     public void InsertUnder(ConfigEditorItem? byItem) => _underByItem = byItem;
 

@@ -36,6 +36,20 @@ public static partial class ZunMath
         return nearest;
     }
 
+    public static float DistanceToRectangle(Vector3[] worldPoints, Vector2 mousePos, Camera cam) =>
+        DistanceToRectangle(Array.ConvertAll(worldPoints, point => cam.WorldToScreen(point).XY), mousePos);
+
+    /// <summary>Where a point that one camera sees lies for another, in the space of the parent of <paramref name="relativeTo"/>.</summary>
+    public static Vector3 WorldToLocalPoint(Vector3 worldPos, Camera worldCam, Camera uiCam, Transform? relativeTo)
+    {
+        var point = uiCam.ViewportToWorld(worldCam.WorldToViewport(worldPos));
+        return relativeTo?.Parent?.ToLocalPoint(point) ?? point;
+    }
+
+    /// <summary>Puts a transform that one camera draws over a point that another draws.</summary>
+    public static void OverlayPosition(Transform trans, Vector3 worldPos, Camera worldCam, Camera myCam) =>
+        trans.LocalPosition = WorldToLocalPoint(worldPos, worldCam, myCam, trans);
+
     /// <summary>A height designed for 96 dots per inch as an even number of this screen's pixels.</summary>
     public static int AdjustByDPI(float height)
     {

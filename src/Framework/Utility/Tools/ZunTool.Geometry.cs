@@ -33,6 +33,30 @@ public static partial class ZunTool
         return Vector3.LessThanOrEqualAll(center - reach, point) && Vector3.LessThanOrEqualAll(point, center + reach);
     }
 
+    public static Vector2[]? GetNearestPaths(Vector2 pos, PolygonCollider polygonColl) => GetNearestPaths(pos, polygonColl, out _);
+
+    /// <summary>The collider's path that holds the corner nearest to a world position, and that corner in the world.</summary>
+    public static Vector2[]? GetNearestPaths(Vector2 pos, PolygonCollider polygonColl, out Vector2 nearestPoint)
+    {
+        var corners = from path in polygonColl.Paths
+                      from point in path
+                      select (Path: path, Point: polygonColl.Transform.ToWorldPoint(point.XYZ).XY);
+        (var nearestPath, nearestPoint) = corners.DefaultIfEmpty().MinBy(corner => Vector2.Distance(corner.Point, pos));
+        return nearestPath;
+    }
+
+    /// <summary>The box round the renderers and 2D colliders of an object and its descendants.</summary>
+    public static Bounds GetRendersBounds(Transform rendererParent, bool includeInactive) => CombineBounds(
+    [
+        .. rendererParent.GetComponentsInChildren<Renderer>(includeInactive).Select(renderer => renderer.Bounds),
+        .. rendererParent.GetComponentsInChildren<Collider2D>(includeInactive).Select(collider => collider.Bounds),
+    ]);
+
+    public static Bounds GetRendersBounds(IEnumerable<Renderer?>? rendererList) => BoundsOf(rendererList, renderer => renderer.Bounds);
+
+    public static Bounds GetCollider2DBounds(IEnumerable<Collider2D?>? collider2DList) =>
+        BoundsOf(collider2DList, collider => collider.Bounds);
+
     /// <summary>The box round all the boxes; an empty one at the origin when there are none.</summary>
     public static Bounds CombineBounds(params IEnumerable<Bounds>? boundses) =>
         (boundses ?? []).DefaultIfEmpty().Aggregate((all, next) => all.Including(next.Min).Including(next.Max));
@@ -55,4 +79,8 @@ public static partial class ZunTool
 
         return curve;
     }
+
+    // A missing first element counts as the empty box at the origin; later ones are skipped.
+    private static Bounds BoundsOf<T>(IEnumerable<T?>? items, Func<T, Bounds> boundsOf) where T : Component => CombineBounds(
+        items?.Where((item, index) => index == 0 || item.IsAlive()).Select(item => item.IsAlive() ? boundsOf(item) : default));
 }

@@ -10,6 +10,9 @@ public static partial class ZunTool
 
     public static void CopyToClipboard(string content) => App.Host.Clipboard = content;
 
+    /// <summary>A new texture with that part of the screen.</summary>
+    public static Texture CaptureScreenshot(Rect rect) => Screen.Capture(rect);
+
     /// <summary>An authoring aid; a built game shows no folders.</summary>
     public static void RevealInFinder(string folder) { }
 

@@ -30,6 +30,12 @@ public static partial class ZunTool
     public static bool IsChild(Transform? parent, Transform? child) =>
         parent.IsAlive() && child.IsAlive() && (child == parent || IsChild(parent, child.Parent));
 
+    public static void SetColliderTrigger(SceneObject go, bool trigger, bool includeChildren = false)
+    {
+        go.GetComponent<Collider2D>()?.IsTrigger = trigger;
+        foreach (var collider in includeChildren ? go.GetComponentsInChildren<Collider2D>() : []) collider.IsTrigger = trigger;
+    }
+
     /// <summary>A copy of the template under the parent, placed as the template is.</summary>
     public static SceneObject Instance(SceneObject obj, Transform? parent)
     {
