@@ -30,7 +30,7 @@ public class FontModule : Singleton<FontModule>
 
         rich.Font = data.GetFont(role) ?? rich.Font;
         rich.CharacterSpacing = data.GetCharacter(role);
-        rich.Style = data.GetBold(role) ? rich.Style | FontStyle.Bold : rich.Style & ~FontStyle.Bold;
+        rich.FontStyle = data.GetBold(role) ? rich.FontStyle | FontStyle.Bold : rich.FontStyle & ~FontStyle.Bold;
         if (role == LabelTextFontType.Title && language == LanguageId.English)
             rich.Text = CultureInfo.CurrentCulture.TextInfo.ToTitleCase(rich.Text.ToLower(CultureInfo.CurrentCulture));
     }

@@ -32,7 +32,7 @@ public static partial class ZunTool
         Space2D.Cast(Required(camera).ScreenToRay(screenPos), laymask).ConvertAll(hit => hit.SceneObject);
 
     /// <summary>The object that a pointer event at the point would reach first.</summary>
-    public static SceneObject? PickObjectUI(Vector2 screenPos) => Raycaster.Topmost(screenPos).Target;
+    public static SceneObject? PickObjectUI(Vector2 screenPos) => Raycaster.Topmost(screenPos)?.Object;
 
     public static bool IsTouchedUI(Vector2 screenPos) => PickObjectUI(screenPos)?.Layer == Layers.UI;
 
