@@ -11,6 +11,7 @@ public static partial class Visitor
     public static ViewManager View = null!;
     public static WindowManager Window = null!;
     public static BaseLevelManager Level = null!;
+    public static AudioSystem Audio = null!;
     public static BaseBackManager Back = null!;
     public static CameraFade CameraFade = null!;
     public static Camera UICamera = null!;
@@ -64,6 +65,7 @@ public static partial class Visitor
         View = null!;
         Window = null!;
         Level = null!;
+        Audio = null!;
         Back = null!;
         CameraFade = null!;
         UICamera = null!;

@@ -1,0 +1,4 @@
+namespace VudIruv;
+
+/// <summary>The member holds the id of an audio material.</summary>
+public sealed class AudioMaterialIdAttribute : InspectorAttribute;
