@@ -41,6 +41,8 @@ public sealed unsafe class SdlHost : Host, IDisposable
             throw new NoDisplayException("no display was found.");
 
         _window = new Window(_title = title, size);
+        if (UsesGl)
+            GraphicsDevice = GlSurface.DescribeDevice();
         _signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, Stop));
     }
 

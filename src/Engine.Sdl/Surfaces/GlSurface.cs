@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Offcuts.Engine.Sdl;
@@ -36,6 +37,16 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 
         SDL_GL_DestroyContext(context);
         return null;
+    }
+
+    /// <summary>What the driver of the current context says of itself.</summary>
+    public static GraphicsDevice DescribeDevice()
+    {
+        const uint Vendor = 0x1F00, Renderer = 0x1F01, Version = 0x1F02;
+        return new GraphicsDevice(Read(Renderer), $"OpenGL {Read(Version)}", Read(Vendor));
+
+        static string Read(uint name) =>
+            Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"))(name)) ?? "";
     }
 
     public SKCanvas Begin(Int2 size)

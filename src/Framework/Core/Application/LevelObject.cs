@@ -1,6 +1,6 @@
 namespace VudIruv;
 
-/// <summary>Sits in a level scene and hides the placeholder that stands in for the launcher while the scene is authored.</summary>
+/// <summary>Sits in a level scene and hides a placeholder that is only there for authoring.</summary>
 public class LevelObject : Component
 {
     public SceneObject? fakeObj;

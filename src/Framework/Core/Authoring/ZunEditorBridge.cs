@@ -1,6 +1,8 @@
 namespace VudIruv;
 
-/// <summary>Hooks through which running code reaches authoring tools. Without a tool subscribed, every call does nothing.</summary>
+/// <summary>
+/// Hooks through which running code reaches authoring tools. Without a tool subscribed, every call does nothing.
+/// </summary>
 public static class ZunEditorBridge
 {
     static ZunEditorBridge() => ProcessState.OnReset(() =>

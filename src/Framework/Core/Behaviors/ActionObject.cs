@@ -1,6 +1,8 @@
 namespace VudIruv;
 
-/// <summary>The work behind one behaviour of a table cell. A subclass starts in <see cref="OnTriggerAct"/> and reports its end.</summary>
+/// <summary>
+/// The work behind one behaviour of a table cell. A subclass starts in <see cref="OnTriggerAct"/> and reports its end.
+/// </summary>
 public class ActionObject : BaseKeyData
 {
     public ActionCallback? actionCallback;

@@ -35,13 +35,16 @@ public partial class BehaviorActionModule
             Forget(onWaitEnd, delay);
     }
 
-    public void WaitRealTimeDelay(float time, Action completed) => After(time == 0 ? null : Wait.UnscaledSeconds(time), completed);
+    public void WaitRealTimeDelay(float time, Action completed) =>
+        After(time == 0 ? null : Wait.UnscaledSeconds(time), completed);
 
     public void NextFrame(Action completed) => After(Wait.NextFrame(), completed);
 
     public void WaitForEndOfFrame(Action completed) => After(Wait.EndOfFrame(), completed);
 
-    /// <summary>True, starting a new cool-down, unless the last one under this id is still running. It runs on in a pause.</summary>
+    /// <summary>
+    /// True, starting a new cool-down, unless the last one under this id is still running. It runs on in a pause.
+    /// </summary>
     public bool CheckCD(string cdId, float cd)
     {
         if (cdCheckList.TryGetValue(cdId, out var last) && Time.UnscaledNow < last + cd) return false;

@@ -1,6 +1,8 @@
 namespace VudIruv;
 
-/// <summary>Runs the behaviours of a table cell together, and reports once: Complete, then the outcome of the last to end.</summary>
+/// <summary>
+/// Runs the behaviours of a table cell together, and reports once: Complete, then the outcome of the last to end.
+/// </summary>
 public partial class BehaviorActionModule : Singleton<BehaviorActionModule>
 {
     /// <summary>A description of each running behaviour, for debugging.</summary>

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace VudIruv;
 
-/// <summary>The kinds of behaviour that a table cell can name. A new kind gets its action in <see cref="BehaviorContentData"/>.</summary>
+/// <summary>
+/// The kinds of behaviour that a table cell can name. A new kind gets its action in <see cref="BehaviorContentData"/>.
+/// </summary>
 public enum BehaviorType { None }
 
 /// <summary>One behaviour of a table cell: its kind, then the values for its action.</summary>
@@ -30,7 +32,10 @@ public class BehaviorContentData : BaseKeyData
     }
 
     protected override List<string> GetValues() =>
-        [((int)BehaviorType).ToString(CultureInfo.InvariantCulture), action is null ? "" : ConfigUtil.KeyDataToText(action, true) ?? ""];
+    [
+        ((int)BehaviorType).ToString(CultureInfo.InvariantCulture),
+        action is null ? "" : ConfigUtil.KeyDataToText(action, true) ?? "",
+    ];
 
     protected override void OnInit(string[] values)
     {

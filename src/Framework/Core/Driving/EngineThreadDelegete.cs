@@ -1,6 +1,8 @@
 namespace VudIruv;
 
-/// <summary>A piece of work in <see cref="EngineThreadManager"/>'s queue, which waits there until it is marked runnable.</summary>
+/// <summary>
+/// A piece of work in <see cref="EngineThreadManager"/>'s queue, which waits there until it is marked runnable.
+/// </summary>
 public class EngineThreadDelegete(Action? finish)
 {
     /// <summary>The work may run. Any thread may set this.</summary>

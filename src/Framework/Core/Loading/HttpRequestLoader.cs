@@ -1,6 +1,8 @@
 namespace VudIruv;
 
-/// <summary>Fetches a text from a server. Stopping the loader does not stop its request, whose end still ends the loader.</summary>
+/// <summary>
+/// Fetches a text from a server. Stopping the loader does not stop its request, whose end still ends the loader.
+/// </summary>
 public class HttpRequestLoader(string? path) : BaseLoader
 {
     protected readonly string? _path = path;

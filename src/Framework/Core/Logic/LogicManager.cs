@@ -1,6 +1,8 @@
 namespace VudIruv;
 
-/// <summary>Makes logic objects and loads their templates. A logic is returned at once, before its template has arrived.</summary>
+/// <summary>
+/// Makes logic objects and loads their templates. A logic is returned at once, before its template has arrived.
+/// </summary>
 public class LogicManager
 {
     private readonly Dictionary<string, ZunLogic> _logicDic = [];

@@ -7,7 +7,9 @@ public class ReferenceCollector : Component, IAuthoredListener
 
     private Dictionary<string, EngineObject?>? dict;
 
-    /// <summary>The entry if it is a <typeparamref name="T"/>; for an entry that is a scene object, that component of it.</summary>
+    /// <summary>
+    /// The entry if it is a <typeparamref name="T"/>; for an entry that is a scene object, that component of it.
+    /// </summary>
     public T? Get<T>(string key) where T : class => GetObject(key) switch
     {
         T match => match,

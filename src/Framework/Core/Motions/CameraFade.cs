@@ -1,6 +1,8 @@
 namespace VudIruv;
 
-/// <summary>The overlay that covers the screen around scene loads. A new fade replaces a running one and drops its callback.</summary>
+/// <summary>
+/// The overlay that covers the screen around scene loads. A new fade replaces a running one and drops its callback.
+/// </summary>
 public class CameraFade : ZunComponent
 {
     private CanvasGroup _canvasGroup = null!;

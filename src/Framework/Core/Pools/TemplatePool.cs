@@ -61,7 +61,9 @@ public abstract class TemplatePool<T> where T : class
     /// <summary>Forgets the key; its object stays handed out.</summary>
     public void CleanKeyObject(string key) => _keyObjects.Remove(key);
 
-    /// <summary>Destroys waiting objects until <paramref name="limitCount"/> remain. A limit of 0 or less means no limit.</summary>
+    /// <summary>
+    /// Destroys waiting objects until <paramref name="limitCount"/> remain. A limit of 0 or less means no limit.
+    /// </summary>
     public bool ReleaseWithLimitCount(int limitCount)
     {
         if (limitCount <= 0 || DeactiveCount <= limitCount) return false;

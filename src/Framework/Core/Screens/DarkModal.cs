@@ -28,11 +28,8 @@ public class DarkModal : ZunComponent
     {
         base.OnInitialize();
         _canvasGroup = transform.SceneObject.GetOrAddComponent<CanvasGroup>();
-        if (GetChild("Image")?.SceneObject is not { } image) return;
-        var click = new EventRelay.Entry { Kind = EventKind.PointerClick };
-        click.Callbacks.AddListener(_ => OnClickModal());
-        image.GetOrAddComponent<EventRelay>().Entries.Add(click);
+        if (GetChild("Image") is { } image) UIEventListener.Get(image.SceneObject).onClick += OnClickModal;
     }
 
-    private void OnClickModal() => DispatchEvent(EventName.CLICK_MODAL);
+    private void OnClickModal(SceneObject go, PointerEvent eventData) => DispatchEvent(EventName.CLICK_MODAL);
 }

@@ -1,6 +1,8 @@
 namespace VudIruv;
 
-/// <summary>A state of a <see cref="ZunStateMachine"/>. Its hooks are skipped while it is disabled or its own object is hidden.</summary>
+/// <summary>
+/// A state of a <see cref="ZunStateMachine"/>. Its hooks are skipped while it is disabled or its own object is hidden.
+/// </summary>
 public class BaseZunState : BaseObject
 {
     /// <summary>For states that know when their work is done: whether they then report it by themselves.</summary>

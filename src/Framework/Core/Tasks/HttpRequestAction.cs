@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace VudIruv;
 
-/// <summary>One web request, without a time-out. It fails on a network error or an error status; stopping does not abort it.</summary>
+/// <summary>
+/// One web request, without a time-out. It fails on a network error or an error status; stopping does not abort it.
+/// </summary>
 public class HttpRequestAction : NodeAction
 {
     private readonly string _url;

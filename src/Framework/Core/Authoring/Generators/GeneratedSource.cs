@@ -24,11 +24,12 @@ internal static class GeneratedSource
             return false;
         }
 
+        Directory.CreateDirectory(folder);
         return FileControll.WriteFile(path, Encoding.UTF8.GetBytes($"{Header(source)}\n{source}"));
     }
 
     private static bool IsUntouched(string file) => file.Split('\n', 2) is [var header, var source] && header == Header(source);
 
     private static string Header(string source) =>
-        $"// Generated. Once edited, it is left alone. {Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(source)), 0, 8)}";
+        $"// Generated. Kept once edited. {Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(source)), 0, 8)}";
 }

@@ -11,7 +11,7 @@ public class TweenClassCreateTool : Component
             public static {0} Play(this {0} tweener, {1} param)
             {
                 CopySettings(tweener, param);
-                (tweener.from, tweener.to) = (param.from, param.to);
+                (tweener.from, tweener.to) = (param.fromValue, param.toValue);
                 tweener.PlayForward();
                 return tweener;
             }
@@ -24,9 +24,9 @@ public class TweenClassCreateTool : Component
         {
         {0}
 
-            private static void CopySettings(ZunTweener tweener, BaseTweenParam param)
+            private static void CopySettings(ZunTweener tweener, BaseTweenerParam param)
             {
-                tweener.method = param.method;
+                tweener.easeMethod = param.easeMethod;
                 tweener.style = param.style;
                 tweener.animationCurve = param.animationCurve;
                 tweener.ignoreTimeScale = param.ignoreTimeScale;

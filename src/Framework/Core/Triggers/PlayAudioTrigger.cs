@@ -1,0 +1,13 @@
+namespace VudIruv;
+
+/// <summary>Plays a sound once.</summary>
+public class PlayAudioTrigger : TriggerObject
+{
+    public string audioId = "";
+
+    protected override void TurnOnHandle()
+    {
+        base.TurnOnHandle();
+        if (audioId != "") Visitor.Audio.Sound.Play(audioId);
+    }
+}
