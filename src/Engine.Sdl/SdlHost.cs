@@ -36,6 +36,10 @@ public sealed unsafe class SdlHost : Host, IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, title);
 
+        // Wayland needs this folder, and its library complains on the console when it is tried without one.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // With no display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoDisplayException("no display was found.");
@@ -43,7 +47,8 @@ public sealed unsafe class SdlHost : Host, IDisposable
         _window = new Window(_title = title, size);
         if (UsesGl)
             GraphicsDevice = GlSurface.DescribeDevice();
-        _signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, Stop));
+        _signals =
+            Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, Stop));
     }
 
     /// <summary>Runs frames as fast as they come, for measuring.</summary>
@@ -149,7 +154,9 @@ public sealed unsafe class SdlHost : Host, IDisposable
     public void ShowFatalError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, _title, message, _window.Handle);
 
-    /// <summary>Waits for the frame's turn and runs it. The frame lasts <paramref name="seconds"/>, or as long as it really did.</summary>
+    /// <summary>
+    /// Waits for the frame's turn and runs it. The frame lasts <paramref name="seconds"/>, or as long as it really did.
+    /// </summary>
     public void Step(float? seconds = null)
     {
         if (!IsUncapped)

@@ -73,7 +73,8 @@ internal sealed unsafe class Window : IDisposable
             var largest = Fit(new Vector2(desktop.Width, desktop.Height));
             return
             [
-                .. UsualHeights.Where(height => height < largest.Y).Select(height => desktop with { Width = height * 16 / 9, Height = height }),
+                .. UsualHeights.Where(height => height < largest.Y)
+                    .Select(height => desktop with { Width = height * 16 / 9, Height = height }),
                 desktop with { Width = largest.X, Height = largest.Y },
             ];
         }

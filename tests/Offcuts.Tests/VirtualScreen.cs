@@ -14,8 +14,10 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(Int2 size, bool withGl)
     {
-        var options = $"-displayfd 1 -noreset -screen 0 {size.X}x{size.Y}x24 -fbdir {_folder} {(withGl ? '+' : '-')}extension GLX";
-        _server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var options =
+            $"-displayfd 1 -noreset -screen 0 {size.X}x{size.Y}x24 -fbdir {_folder} {(withGl ? '+' : '-')}extension GLX";
+        _server =
+            Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         _server.BeginErrorReadLine();
         Display = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
@@ -26,7 +28,8 @@ internal sealed class VirtualScreen : IDisposable
     public string Do(string commands)
     {
         using var tool = Process.Start(
-            new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } })!;
+            new ProcessStartInfo("xdotool", commands)
+            { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } })!;
         var printed = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return printed.Trim();

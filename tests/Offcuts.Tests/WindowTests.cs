@@ -16,7 +16,7 @@ public sealed class WindowTests : EngineTest
     {
         WriteContent("Room.svg", """
             <svg xmlns="http://www.w3.org/2000/svg" width="1920" height="1080">
-              <linearGradient id="dusk" x2="0" y2="1"><stop stop-color="#33406b"/><stop offset="1" stop-color="#f0c987"/></linearGradient>
+              <linearGradient id="dusk" x2="0" y2="1"><stop stop-color="#346"/><stop offset="1" stop-color="#fc8"/></linearGradient>
               <g id="wall"><rect width="1920" height="1080" fill="url(#dusk)"/></g>
               <g id="switch"><rect x="200" y="100" width="100" height="100" fill="#e0a631" stroke="#27222e" stroke-width="8"/></g>
               <g id="lamp" display="none"><circle cx="1300" cy="600" r="300" fill="#fff" opacity=".8"/></g>
@@ -102,18 +102,19 @@ public sealed class WindowTests : EngineTest
     {
         var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
         var game = Path.Combine(RepositoryRoot, "artifacts", "bin", "Offcuts", configuration, "Offcuts.dll");
-        var start = new ProcessStartInfo("dotnet", $"\"{game}\" --data-dir \"{GameData}\" --content \"{ContentFolder}\" {options}")
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-            Environment =
+        var start =
+            new ProcessStartInfo("dotnet", $"\"{game}\" --data-dir \"{GameData}\" --content \"{ContentFolder}\" {options}")
+            {
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+                Environment =
             {
                 ["DISPLAY"] = display,
                 ["WAYLAND_DISPLAY"] = null,
-                ["SDL_VIDEO_DRIVER"] = display is null ? "x11,offscreen" : "x11",
+                ["XDG_RUNTIME_DIR"] = null,
                 ["SDL_AUDIO_DRIVER"] = withGl ? "dummy" : "absent",
             },
-        };
+            };
         _game = Process.Start(start);
     }
 
@@ -128,7 +129,8 @@ public sealed class WindowTests : EngineTest
         var expected = Screen.Capture(Rect.Around(Screen.Size / 2, WindowSize)).GetPixels();
         for (var watch = Stopwatch.StartNew(); ; Thread.Sleep(50))
         {
-            var wrong = _screen!.Look().GetPixels().Zip(expected, (a, b) => Vector4.Distance(a.Channels, b.Channels)).Count(gap => gap > 0.05f);
+            var wrong = _screen!.Look().GetPixels()
+                .Zip(expected, (a, b) => Vector4.Distance(a.Channels, b.Channels)).Count(gap => gap > 0.05f);
 
             // Two ways of drawing smooth a slanting edge differently, and the pointer is in the picture too.
             if (wrong < 800)

@@ -16,7 +16,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
         Dispose();
         _pixels = new SKBitmap(size.X, size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
-        _frame = SDL_CreateSurfaceFrom(size.X, size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _pixels.GetPixels(), _pixels.RowBytes);
+        _frame =
+            SDL_CreateSurfaceFrom(size.X, size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _pixels.GetPixels(), _pixels.RowBytes);
         return _canvas = new SKCanvas(_pixels);
     }
 

@@ -70,13 +70,14 @@ public static class Scenes
     {
         var roots = plan is null ? null : Loading.Attempt(() => Build(plan));
         Queued.Peek().Loading.Progress = 0.5f;
+        Uploads.Expect(roots ?? []);
         FinishNext(roots);
     }
 
     private static void FinishNext(SceneObject[]? roots)
     {
         // The old scene plays on until the new one's pictures have their pixels, so that no frame waits for them.
-        if (!Texture.AllReady)
+        if (!Raster.AllReady || !Uploads.AreDone)
         {
             MainThread.Post(() => FinishNext(roots));
             return;

@@ -99,7 +99,8 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 world) => Vector3.Transform(world, WorldToScreenMatrix);
 
     /// <summary>The point's z is the distance in front of the camera.</summary>
-    public Vector3 ScreenToWorld(Vector3 screen) => ViewportToWorld(((screen.XY - PixelRect.Min) / PixelRect.Size).WithZ(screen.Z));
+    public Vector3 ScreenToWorld(Vector3 screen) =>
+        ViewportToWorld(((screen.XY - PixelRect.Min) / PixelRect.Size).WithZ(screen.Z));
 
     /// <summary>The point under a pixel on the camera's own plane.</summary>
     public Vector3 ScreenToWorld(Vector2 screen) => ScreenToWorld(screen.XYZ);
@@ -111,7 +112,8 @@ public sealed class Camera : Component
     }
 
     public Vector3 ViewportToWorld(Vector3 viewport) =>
-        Transform.Position + Vector3.Transform(((viewport.XY - new Vector2(0.5f)) * ViewSize).WithZ(viewport.Z), Transform.Rotation);
+        Transform.Position + Vector3.Transform(((viewport.XY - new Vector2(0.5f)) * ViewSize).WithZ(viewport.Z),
+            Transform.Rotation);
 
     public Ray ScreenToRay(Vector2 screen) => new(ScreenToWorld(screen.WithZ(NearClip)), Transform.Forward);
 

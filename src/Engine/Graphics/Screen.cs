@@ -16,6 +16,7 @@ public static class Screen
     {
         canvas.Save();
         canvas.ClipRect(SKRect.Create(Width, Height));
+        Uploads.SendSome(canvas);
         canvas.TurnYUp(Height);
         foreach (var camera in Camera.All)
         {

@@ -49,7 +49,8 @@ public class PictureTests : DrawingTest
             Show("#" + layer);
 
         Assert.Equal(["sky", "lock", "arc", "view", "open", "lit"], layers);
-        var differences = expected.Pixels.ToArray().Zip(Screen.Capture().Pixels.ToArray(), (a, b) => Math.Abs(a.B - b.B) + Math.Abs(a.R - b.R));
+        var differences = expected.Pixels.ToArray()
+            .Zip(Screen.Capture().Pixels.ToArray(), (a, b) => Math.Abs(a.B - b.B) + Math.Abs(a.R - b.R));
         Assert.InRange(differences.Count(difference => difference > 64), 0, 10);
         AssertShows(Color.Red, 0.9f, -0.8f);
         AssertShows(Color.Green, 0.9f, -1.4f);
@@ -80,6 +81,23 @@ public class PictureTests : DrawingTest
 
         Show("#sky");
         AssertShows(Color.Blue, 8, 2);
+    }
+
+    [Fact]
+    public void OnAHostThatDrawsASceneComesInOnlyOnceItsPicturesHavePixels_HiddenOnesToo()
+    {
+        Log.Close();
+        App.Start(new DrawingHost(DataFolder, ContentFolder));
+        WriteContent("Scenes/Garden.yaml", "- {name: Sky, art: Art/Gate, active: false}");
+        var wasReady = false;
+        Scenes.Loaded += _ => wasReady = Resources.Load<Texture>("Art/Gate")!.Raster is { HasPixels: true, IsReady: true };
+
+        var loading = Scenes.LoadAsync("Garden")!;
+        PumpUntil(() => loading.IsOver);
+        Screen.Capture();
+
+        Assert.True(wasReady);
+        Assert.True(Stage.FindComponent<SpriteRenderer>(includeInactive: true)!.Sprite!.Texture.Raster.HasPixels);
     }
 
     [Theory]
@@ -141,4 +159,9 @@ public class PictureTests : DrawingTest
         renderer.Sprite = Resources.Load<Sprite>("Art/Gate" + layer)!;
         renderer.Transform.Position = renderer.Sprite.PaintedAt.XYZ / Sprite.PixelsPerUnit;
     });
+
+    private sealed class DrawingHost(string dataFolder, string content) : HeadlessHost(dataFolder, content)
+    {
+        public override bool DrawsFrames => true;
+    }
 }

@@ -8,10 +8,13 @@ internal static class ShotCommand
 {
     private const string FirstScene = "Launcher";
 
-    private static readonly Argument<string> Subject = new("scene") { Description = "A scene's name, or a picture's resource path." };
+    private static readonly Argument<string> Subject =
+        new("scene") { Description = "A scene's name, or a picture's resource path." };
     private static readonly Option<FileInfo> Output = new("--out") { Description = "The PNG file to write.", Required = true };
-    private static readonly Option<string[]> Open = new("--open") { Description = "A close-up or hidden object to show; may be repeated." };
-    private static readonly Option<string> Language = new("--language") { Description = "en or zh.", DefaultValueFactory = _ => "en" };
+    private static readonly Option<string[]> Open =
+        new("--open") { Description = "A close-up or hidden object to show; may be repeated." };
+    private static readonly Option<string> Language =
+        new("--language") { Description = "en or zh.", DefaultValueFactory = _ => "en" };
     private static readonly Option<bool> Bare = new("--bare") { Description = "Does not load the launcher first." };
 
     private static readonly Option<float> Seconds = new("--seconds")

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Offcuts.Engine;
 
-/// <summary>The one paint that pictures are drawn with, and the colour filters that tint them, kept so that frames allocate nothing.</summary>
+/// <summary>
+/// The one paint that pictures are drawn with, and the colour filters that tint them, kept so that frames allocate nothing.
+/// </summary>
 internal static class Brush
 {
     private const int MostFilters = 512;

@@ -19,6 +19,7 @@ public static class PictureDrawing
 {
     private const int MostTiles = 10_000;
 
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -64,8 +65,11 @@ public static class PictureDrawing
         }
     }
 
-    /// <summary>Fills <paramref name="area"/> with the fraction <paramref name="uv"/> of a texture, which repeats beyond 0 to 1.</summary>
-    public static void DrawTexture(this SKCanvas canvas, Texture texture, Rect area, Rect uv, Color tint, Material? material = null)
+    /// <summary>
+    /// Fills <paramref name="area"/> with the fraction <paramref name="uv"/> of a texture, which repeats beyond 0 to 1.
+    /// </summary>
+    public static void DrawTexture(this SKCanvas canvas, Texture texture, Rect area, Rect uv, Color tint,
+        Material? material = null)
     {
         if (!Shows(area, tint, material) || uv.Width == 0 || uv.Height == 0)
             return;
@@ -95,7 +99,9 @@ public static class PictureDrawing
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         new(cuts[column].X, cuts[row].Y, cuts[column + 1].X - cuts[column].X, cuts[row + 1].Y - cuts[row].Y);
 
-    /// <summary>One image made ready to be put down in pieces. The canvas is upside down, as images are, until it is disposed.</summary>
+    /// <summary>
+    /// One image made ready to be put down in pieces. The canvas is upside down, as images are, until it is disposed.
+    /// </summary>
     private readonly ref struct Stamp
     {
         private readonly SKCanvas _canvas;
@@ -104,12 +110,14 @@ public static class PictureDrawing
         private readonly Vector2 _density;
         private readonly SKSamplingOptions _sampling;
         private readonly SKPaint _paint;
+        private readonly SKMatrix _toDevice;
 
         public Stamp(SKCanvas canvas, SKImage image, Vector2 size, SKSamplingOptions sampling, SKPaint paint)
         {
             (_canvas, _image, _size, _sampling, _paint) = (canvas, image, size, sampling, paint);
             _density = new Vector2(image.Width, image.Height) / size;
             canvas.Scale(1, -1);
+            _toDevice = canvas.TotalMatrix;
         }
 
         public static Stamp Of(SKCanvas canvas, Texture texture, Vector2 pixelSize, Color tint, Material? material)
@@ -152,13 +160,23 @@ public static class PictureDrawing
             }
         }
 
-        public void Put(Rect source, Rect target) => _canvas.DrawImage(
-            _image,
-            new Rect(new Vector2(source.X, _size.Y - source.Top) * _density, source.Size * _density).ToSkia(),
-            new SKRect(target.X, -target.Top, target.Right, -target.Y),
-            _sampling,
-            _paint);
+        public void Put(Rect source, Rect target)
+        {
+            var from = new Rect(new Vector2(source.X, _size.Y - source.Top) * _density, source.Size * _density).ToSkia();
+            var to = new SKRect(target.X, -target.Top, target.Right, -target.Y);
+            _canvas.DrawImage(_image, from, to, LandsOnPixels(from, to) ? Exact : _sampling, _paint);
+        }
 
         public void Dispose() => _canvas.Scale(1, -1);
+
+        // Most of a card lies pixel for pixel on the screen but for rounding, and filtering it would cost much for nothing.
+        private bool LandsOnPixels(SKRect from, SKRect to)
+        {
+            var m = _toDevice;
+            var shift = new Vector4(to.Left, to.Top, to.Right, to.Bottom) * new Vector4(m.ScaleX, m.ScaleY, m.ScaleX, m.ScaleY)
+                + new Vector4(m.TransX, m.TransY, m.TransX, m.TransY) - new Vector4(from.Left, from.Top, from.Right, from.Bottom);
+            var whole = Vector4.Round(new Vector4(shift.X, shift.Y, shift.X, shift.Y));
+            return m is { SkewX: 0, SkewY: 0 } && Vector4.DistanceSquared(shift, whole) < 1e-4f;
+        }
     }
 }

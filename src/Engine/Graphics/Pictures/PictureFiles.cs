@@ -15,7 +15,7 @@ public static class PictureFiles
 
         var box = layer.Bounds;
         if (box is not { Width: >= 1, Height: >= 1 })
-            throw new ContentException(new(file), $"'{layerId}' draws nothing on the page; if that is meant, give it data-bounds");
+            throw new ContentException(new(file), $"'{layerId}' draws nothing on the page, and has no data-bounds");
 
         var texture = new Texture(layer, Maths.RoundToInt(box.Width), Maths.RoundToInt(box.Height));
         var pivot = new Vector2((layer.Pivot.X - box.Left) / box.Width, (box.Bottom - layer.Pivot.Y) / box.Height);

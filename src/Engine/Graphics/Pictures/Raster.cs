@@ -2,13 +2,17 @@ using SkiaSharp;
 
 namespace Offcuts.Engine;
 
-/// <summary>The image that stands for a texture on screen: made on demand, sharpened when shown larger, dropped when unused.</summary>
+/// <summary>
+/// The image that stands for a texture on screen: made on demand, sharpened when shown larger, dropped when unused.
+/// </summary>
 internal sealed class Raster(Texture texture)
 {
     private const float PageHeight = 1080;
     private const float LongestSide = 4096;
 
-    /// <summary>Art may be shown this much larger than its pixels before it is drawn again; hover effects stay within it.</summary>
+    /// <summary>
+    /// Art may be shown this much larger than its pixels before it is drawn again; hover effects stay within it.
+    /// </summary>
     private const float Tolerance = 1.15f;
 
     private static readonly Lock Gate = new();
@@ -35,9 +39,11 @@ internal sealed class Raster(Texture texture)
         get
         {
             lock (Gate)
-                return Held.All(raster => raster._next is not { IsCompleted: false });
+                return Held.All(raster => raster.IsReady);
         }
     }
+
+    public bool IsReady => _next is not { IsCompleted: false };
 
     public bool HasPixels => _image is not null || _next is not null;
 

@@ -1,6 +1,8 @@
 namespace Offcuts.Engine;
 
-/// <summary>A part of a texture, with the point that it turns about and the borders that keep their size when it stretches.</summary>
+/// <summary>
+/// A part of a texture, with the point that it turns about and the borders that keep their size when it stretches.
+/// </summary>
 /// <param name="texture">The picture to cut from.</param>
 /// <param name="rect">The part, in pixels from the texture's bottom left.</param>
 /// <param name="pivot">As a fraction of the part, from its bottom left.</param>
@@ -9,7 +11,8 @@ public sealed class Sprite(Texture texture, Rect rect, Vector2 pivot) : Asset
     public const float PixelsPerUnit = 100;
 
     /// <summary>The whole texture, with its pivot in the middle.</summary>
-    public Sprite(Texture texture) : this(texture, new Rect(Vector2.Zero, texture.Size), new Vector2(0.5f)) => Name = texture.Name;
+    public Sprite(Texture texture) : this(texture, new Rect(Vector2.Zero, texture.Size), new Vector2(0.5f)) =>
+        Name = texture.Name;
 
     public Texture Texture { get; } = texture;
 

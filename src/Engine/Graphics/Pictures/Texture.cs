@@ -22,9 +22,6 @@ public sealed class Texture : Asset
         Raster = new Raster(this);
     }
 
-    /// <summary>False while any vector art is still being turned into pixels in the background.</summary>
-    public static bool AllReady => Raster.AllReady;
-
     public int Width { get; private set; }
 
     public int Height { get; private set; }

@@ -24,5 +24,6 @@ public sealed class LineRenderer : StrokeRenderer
 
     private protected override int Count => Points.Length;
 
-    private protected override Vector3 WorldPoint(int index) => UseWorldSpace ? Points[index] : Transform.ToWorldPoint(Points[index]);
+    private protected override Vector3 WorldPoint(int index) =>
+        UseWorldSpace ? Points[index] : Transform.ToWorldPoint(Points[index]);
 }

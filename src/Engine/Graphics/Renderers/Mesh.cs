@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Offcuts.Engine;
 
-/// <summary>Flat triangles with texture coordinates. Changes show when an array is assigned, not when one is written into.</summary>
+/// <summary>
+/// Flat triangles with texture coordinates. Changes show when an array is assigned, not when one is written into.
+/// </summary>
 public sealed class Mesh : Asset
 {
     private SKVertices? _built;

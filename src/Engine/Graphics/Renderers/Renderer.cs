@@ -13,7 +13,9 @@ public abstract class Renderer : Drawable
         set => _material = value is { IsPrivate: true } && value != _material ? value.Copy() : value;
     }
 
-    /// <summary>This renderer's own material, copied from the shared one when first read, so that changes touch no other.</summary>
+    /// <summary>
+    /// This renderer's own material, copied from the shared one when first read, so that changes touch no other.
+    /// </summary>
     public Material Material
     {
         get

@@ -1,6 +1,8 @@
 namespace Offcuts.Engine;
 
-/// <summary>A place in the draw pass: by sorting layer, then order, then far before near. Ties go by the tree, depth first.</summary>
+/// <summary>
+/// A place in the draw pass: by sorting layer, then order, then far before near. Ties go by the tree, depth first.
+/// </summary>
 public readonly record struct DrawOrder(int Layer, int Order, float Z) : IComparable<DrawOrder>
 {
     public static DrawOrder Of(Drawable drawable) =>

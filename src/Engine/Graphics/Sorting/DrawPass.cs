@@ -94,6 +94,7 @@ internal static class DrawPass
 
     private readonly record struct Turn(Drawable Drawable, DrawOrder Order, int PlaceInTree) : IComparable<Turn>
     {
-        public int CompareTo(Turn other) => Order.CompareTo(other.Order) is not 0 and var order ? order : PlaceInTree - other.PlaceInTree;
+        public int CompareTo(Turn other) =>
+            Order.CompareTo(other.Order) is not 0 and var order ? order : PlaceInTree - other.PlaceInTree;
     }
 }

@@ -10,5 +10,6 @@ public class SortingGroup : Drawable
     protected internal override void Draw(SKCanvas canvas) => DrawPass.DrawMembers(canvas, this);
 
     /// <summary>The group that this very object heads, if any.</summary>
-    internal static SortingGroup? On(Transform node) => node.GetComponent<SortingGroup>() is { Enabled: true } group ? group : null;
+    internal static SortingGroup? On(Transform node) =>
+        node.GetComponent<SortingGroup>() is { Enabled: true } group ? group : null;
 }

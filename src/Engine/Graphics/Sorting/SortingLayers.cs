@@ -1,6 +1,8 @@
 namespace Offcuts.Engine;
 
-/// <summary>The named bands that drawing is sorted into before order counts. Ids rise towards the viewer; "Default" is 0.</summary>
+/// <summary>
+/// The named bands that drawing is sorted into before order counts. Ids rise towards the viewer; "Default" is 0.
+/// </summary>
 public static class SortingLayers
 {
     public const string Default = "Default";

@@ -72,7 +72,9 @@ internal sealed class SvgFile
         }
     }
 
-    /// <summary>A node's drawing comes without the root's view box, and would be culled by a box that leaves strokes out.</summary>
+    /// <summary>
+    /// A node's drawing comes without the root's view box, and would be culled by a box that leaves strokes out.
+    /// </summary>
     private static Shim.SKPicture OnPage(Shim.SKPicture? drawing, Shim.SKMatrix viewBox) => new(
         Shim.SKRect.Create(-1e6f, -1e6f, 2e6f, 2e6f),
         [new Shim.SetMatrixCanvasCommand(viewBox, viewBox), .. drawing?.Commands ?? []]);
@@ -112,6 +114,6 @@ internal sealed class SvgFile
             word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN);
         return numbers.Length == count && numbers.All(float.IsFinite)
             ? numbers
-            : throw new ContentException(new(_path), $"{attribute}=\"{text}\" on '{element.ID ?? "svg"}' must be {count} numbers");
+            : throw new ContentException(new(_path), $"{attribute}=\"{text}\" on '{element.ID ?? "svg"}' needs {count} numbers");
     }
 }

@@ -9,12 +9,13 @@ internal sealed record SvgLayer(string Id, SKPicture[] Pictures, SKRect Bounds, 
 
     public SKImage Rasterise(int width, int height)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var pixels = bitmap.PeekPixels();
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var memory = SKData.Create(info.BytesSize);
+        using var pixels = new SKPixmap(info, memory.Data);
         Parallel.For(0, (height + BandHeight - 1) / BandHeight, band =>
         {
             var top = band * BandHeight;
-            var size = pixels.Info.WithSize(width, Math.Min(BandHeight, height - top));
+            var size = info.WithSize(width, Math.Min(BandHeight, height - top));
             using var surface = SKSurface.Create(size, pixels.GetPixels(0, top), pixels.RowBytes);
             var canvas = surface.Canvas;
             canvas.Clear();
@@ -28,7 +29,6 @@ internal sealed record SvgLayer(string Id, SKPicture[] Pictures, SKRect Bounds, 
         });
 
         // A backdrop known to be opaque is drawn without blending, which software rendering repays well.
-        using var finished = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(finished);
+        return SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, memory);
     }
 }
