@@ -47,6 +47,9 @@ public abstract class BaseLoginFlow
     {
         var callback = successHnadle;
         End(success: true);
+
+        // The saved volumes could not be read until now.
+        Visitor.UserData.AnnounceVolumes();
         callback?.Invoke();
     }
 

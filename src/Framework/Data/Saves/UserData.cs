@@ -48,4 +48,11 @@ public class UserData : EventDispatcher
     }
 
     private static BaseSaveData Store => Visitor.SaveData.Global;
+
+    /// <summary>Has everything that follows the volumes read them again.</summary>
+    internal void AnnounceVolumes()
+    {
+        DispatchEvent(EventName.SOUND_VOLUME_CHANGED);
+        DispatchEvent(EventName.MUSIC_VOLUME_CHANGED);
+    }
 }

@@ -20,6 +20,10 @@ public class AudioSystem
 
         Visitor.Driver?.AddFrameUpdate(Update);
         Visitor.GameCenter.AddListener(EventName.LOW_MEMORY, OnLowMemory);
+        Visitor.UserData.AddListener(EventName.SOUND_VOLUME_CHANGED, ApplySoundVolume);
+        Visitor.UserData.AddListener(EventName.MUSIC_VOLUME_CHANGED, ApplyMusicVolume);
+        ApplySoundVolume();
+        ApplyMusicVolume();
     }
 
     public SoundManager Sound => _soundManager;
@@ -28,7 +32,9 @@ public class AudioSystem
 
     public AudioRawGetter RawGetter => _rawGetter;
 
+    private void ApplySoundVolume() => _soundManager.VolumeFactor = Visitor.UserData.SoundVolume;
 
+    private void ApplyMusicVolume() => _musicManager.VolumeFactor = Visitor.UserData.MusicVolume;
 
     private void Update()
     {

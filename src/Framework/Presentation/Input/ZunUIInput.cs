@@ -2,7 +2,7 @@ namespace VudIruv;
 
 /// <summary>
 /// The base of everything that takes pointer input. It handles every kind of event, so a drag that starts on its object stays
-/// there; <c>ZunDragScrollView</c> passes it on.
+/// there; <see cref="ZunDragScrollView"/> passes it on.
 /// </summary>
 public class ZunUIInput : BaseObject, IPointerEnter, IPointerExit, IPointerDown, IPointerUp, IPointerClick, IPotentialDrag,
     IBeginDrag, IDrag, IEndDrag, IDrop, IScroll, IUpdateSelected, ISelect, IDeselect, IMove, ISubmit, ICancel

@@ -1,0 +1,34 @@
+namespace VudIruv;
+
+/// <summary>The controller of a skeleton in the UI.</summary>
+public class SkGraphicCtl(SkeletonImage? skAnim) : BaseSkCtl
+{
+    public SkeletonImage? SkAnim
+    {
+        get => skAnim;
+        set
+        {
+            if (skAnim == value) return;
+            AnimationChangedBefore();
+            skAnim = value;
+            AnimationChangedAfter();
+        }
+    }
+
+    public override ISkeleton? SkeletonComponent => skAnim;
+
+    public override void OnPlayAnimation(string animName, bool isLoop, Action? complete)
+    {
+        SetAnimation(0, animName, isLoop, complete);
+        skAnim?.InitialAnimation = animName;
+        skAnim?.Loop = isLoop;
+        SetToSetupPose();
+        skAnim?.Advance(0);
+    }
+
+    public override void OnResetHandle(SkeletonAsset? asset)
+    {
+        base.OnResetHandle(asset);
+        Rehook(static hook => hook());
+    }
+}
