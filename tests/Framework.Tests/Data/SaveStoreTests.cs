@@ -1,0 +1,174 @@
+using System.Globalization;
+
+namespace VudIruv.Tests;
+
+public class SaveStoreTests : SaveTest
+{
+    [Fact]
+    public void The_file_is_plain_json_in_insertion_order_whatever_the_locale()
+    {
+        var locale = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            var store = LoadedStore(userId: "u");
+            store.SetInt("gone", 1);
+            store.SetFloat("volume", 0.6f);
+            store.DeleteKey("gone");
+            store.SetBool("on", true);
+            store.SetEnum("language", LanguageId.None);
+            store.SetString("名", "2025-01-01T00:00:00");
+            store.SaveDataNow();
+
+            Assert.Equal("""{"u_volume":"0.6","u_on":"1","u_language":"-1","u_名":"2025-01-01T00:00:00"}"""u8,
+                File.ReadAllBytes(PathOf("savedata_u")));
+            store = LoadedStore(userId: "u");
+            Assert.Equal((0.6f, "2025-01-01T00:00:00"), (store.GetFloat("volume"), store.GetString("名")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = locale;
+        }
+    }
+
+    [Fact]
+    public void Unreadable_numbers_are_zero_and_missing_ones_the_default()
+    {
+        Write("savedata", "\uFEFF" + """{"word":"abc","comma":"0,6","two":"2"}""");
+        var store = LoadedStore();
+        Assert.Equal((0, 0f, 7, true), (store.GetInt("word", 7), store.GetFloat("comma", 7), store.GetInt("none", 7), store.GetBool("two")));
+    }
+
+    [Fact]
+    public void An_enciphered_file_is_standard_des_under_the_configured_key()
+    {
+        var store = LoadedStore(new BaseSaveSetting { encryptType = EncryptType.DES });
+        store.SetFloat("SoundVolume", 0.6f);
+        store.SaveDataNow();
+
+        // The expected texts come from "openssl enc -des-cbc" with the default key and vector.
+        Assert.Equal("""{"2ikLjUAoyH+NxTGxyCKrwg==":"God8b+U95S0="}""", Read("savedata"));
+        Assert.Equal(0.6f, LoadedStore(store.Setting).GetFloat("SoundVolume"));
+        Assert.False(LoadedStore(new BaseSaveSetting { encryptType = EncryptType.DES, encryptKey = "otherkey" }).HasKey("SoundVolume"));
+    }
+
+    [Fact]
+    public void Changes_are_written_together_after_five_seconds_of_game_time()
+    {
+        var store = LoadedStore();
+        var saves = 0;
+        store.OnSaveSuccessHandle += _ => saves++;
+        store.SetInt("a", 1);
+        Advance(4.5f);
+        store.SetInt("b", 2);
+        Time.Scale = 0;
+        Advance(6);
+        Assert.Equal("{}", Read("savedata"));
+
+        Time.Scale = 1;
+        Advance(12);
+        Assert.Equal((1, """{"a":"1","b":"2"}"""), (saves, Read("savedata")));
+    }
+
+    [Fact]
+    public void A_load_saves_then_raises_its_event_then_calls_back()
+    {
+        List<string> heard = [];
+        var store = new SaveDataForFile("", DataFolder, "savedata");
+        Visitor.SaveData.defaultEvent.OnSaveSuccessHandle += _ => heard.Add("saved");
+        Visitor.SaveData.defaultEvent.OnReloadHandle += _ => heard.Add("loaded");
+        var replaced = Visitor.SaveData.Default = LoadedStore();
+        Visitor.SaveData.Default = store;
+
+        replaced.SaveDataNow();
+        store.LoadData(_ => heard.Add("called back"));
+        Assert.Equal(["saved", "loaded", "called back"], heard);
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_and_is_tried_again()
+    {
+        var store = LoadedStore();
+        store.RegisterSubData(Props.Instance);
+        var failures = 0;
+        store.OnSaveErrorHandle += (_, _) => failures++;
+        var block = BlockWrites("savedata");
+        Props.Instance.Add("key");
+        store.SaveDataNow();
+        Assert.True(Props.Instance.IsDirty);
+
+        store.SaveSlot("Chapter1", null);
+        Advance(6);
+        Assert.Equal((2, "{}"), (failures, Read("savedata")));
+
+        block.Delete();
+        Advance(5);
+        Assert.Contains("key", Read("savedata"));
+        Assert.False(store.IsDirty);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(" \n", false)]
+    [InlineData("\0\0\0\0", false)]
+    [InlineData("""{"Props":"[]",""", true)]
+    [InlineData("not json", true)]
+    [InlineData("[1]", true)]
+    [InlineData("""{"Props":{}}""", true)]
+    public void A_damaged_file_fails_the_login_and_is_never_written_over(string text, bool readerComplains)
+    {
+        Write("savedata", text);
+        Assert.StartsWith("存档读取失败:", LogIn());
+        if (readerComplains) ExpectError("[Error]");
+
+        Visitor.SaveData.SetData("a", 1);
+        Visitor.SaveData.SaveNow();
+        Advance(6);
+        Restart();
+        Assert.Equal(text, Read("savedata"));
+        Assert.False(File.Exists(PathOf("settings")));
+    }
+
+    [Fact]
+    public void An_unreadable_section_in_the_main_file_does_not_stop_the_start()
+    {
+        Write("savedata", """{"Props":"[oops","Cards":"[\"gate\"]"}""");
+        Assert.Null(LogIn());
+        ExpectError("Unexpected character");
+        Assert.Equal(["gate"], Cards.Instance.Words);
+    }
+
+    [Fact]
+    public void Login_backs_up_the_main_file_and_settings_outlive_a_quit()
+    {
+        WriteContent("ZunSetting.yaml", "ZunSetting: {gameSetting: {defaultUserId: u1}}");
+        Assert.Same(Visitor.SaveData.Default, Visitor.SaveData.Global);
+        LogIn();
+        var user = Visitor.UserData;
+        Assert.Equal((0.6f, LanguageId.None, EGameChapter.Chapter1), (user.MusicVolume, user.LanguageId, user.CurrentChapter));
+        var heardVolume = 0f;
+        user.AddListener(EventName.SOUND_VOLUME_CHANGED, () => heardVolume = user.SoundVolume);
+        user.SoundVolume = 0.25f;
+        user.CurrentChapter = EGameChapter.Chapter3;
+        Assert.Equal(0.25f, heardVolume);
+
+        Restart();
+        Host.SetWallClock(new DateTimeOffset(2025, 1, 1, 0, 5, 0, TimeSpan.Zero));
+        LogIn();
+        Assert.Equal("""{"SoundVolume":"0.25","Last_Chapter":"2"}""", Read("settings_u1"));
+        Assert.Equal(["savedata_u1_20251105.sav"], Directory.GetFiles($"{DataFolder}/savedatas_backup").Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void The_preference_store_refuses_slots_and_wholesale_deletion()
+    {
+        Visitor.SaveData.SetData("a", 3);
+        Visitor.SaveSlot.SaveSlot("Chapter1", null, _ => Assert.Fail("saved"), (_, _) => Assert.Fail("failed"));
+        ExpectError("该存档模块不支持槽!");
+        Visitor.SaveData.DeleteAllData();
+        ExpectError("不允许Preferences删除所有数据");
+
+        Restart();
+        Assert.Equal(3, Visitor.SaveData.GetData("a", 0));
+    }
+}
