@@ -35,7 +35,7 @@ public class FileHelperTests : EngineTest
     {
         FileControll.WriteTxtFile(At("t.csv"), "id,余片", TextUtil.GBK);
         Assert.True(FileControll.CheckAndCollectCSVFormat(At("t.csv"), null));
-        Assert.Equal("\uFEFFid,余片"u8, FileControll.ReadFile(At("t.csv")));
+        Assert.Equal("\uFEFFid,余片"u8, FileControll.ReadFile(At("t.csv"))!);
         Assert.False(FileControll.CheckAndCollectCSVFormat(At("t.csv"), null));
     }
 
