@@ -14,7 +14,7 @@ public abstract class CallbackListBase
     [Authored]
     public List<BoundCall> Bound { get; private set; } = [];
 
-    private protected void InvokeBound(object? value)
+    protected void InvokeBound(object? value)
     {
         for (var i = 0; i < Bound.Count; i++)
         {

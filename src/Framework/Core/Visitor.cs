@@ -13,6 +13,7 @@ public static partial class Visitor
     public static BaseLevelManager Level = null!;
     public static AudioSystem Audio = null!;
     public static BaseBackManager Back = null!;
+    public static AdaptionModule Adaption = null!;
     public static CameraFade CameraFade = null!;
     public static Camera UICamera = null!;
 
@@ -67,6 +68,7 @@ public static partial class Visitor
         Level = null!;
         Audio = null!;
         Back = null!;
+        Adaption = null!;
         CameraFade = null!;
         UICamera = null!;
         _eventCenter = null;
