@@ -108,7 +108,8 @@ public class LocalizationTests : EngineTest
 
         FontModule.VerifyFont(label, LabelTextFontType.Title, LanguageId.English);
         ExpectError("Font重复!");
-        Assert.Equal(("The Old Gate", 3, FontStyle.Italic | FontStyle.Bold), (label.Text, label.CharacterSpacing, label.FontStyle));
+        Assert.Equal(("The Old Gate", 3, FontStyle.Italic | FontStyle.Bold),
+            (label.Text, label.CharacterSpacing, label.FontStyle));
         FontModule.VerifyFont(label, LabelTextFontType.Number, LanguageId.English);
         Assert.Equal((1, FontStyle.Italic), (label.CharacterSpacing, label.FontStyle));
     }
@@ -137,7 +138,8 @@ public class LocalizationTests : EngineTest
         Assert.Equal(expected, Visitor.RichTag.CovertText(text));
     }
 
-    private static void Init(LanguageId language = LanguageId.English) => Texts.Init(language, LanguageId.None, LanguageId.English);
+    private static void Init(LanguageId language = LanguageId.English) =>
+        Texts.Init(language, LanguageId.None, LanguageId.English);
 
     private static LocalizationLabel LabelOn<T>(string key = "") where T : Component, new() =>
         new SceneObject(isRect: true).AddComponent<T>().SceneObject.AddComponent<LocalizationLabel>(label => label.key = key);

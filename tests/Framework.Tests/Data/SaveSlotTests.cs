@@ -22,7 +22,8 @@ public class SaveSlotTests : SaveTest
         Assert.Equal(1, slotSaves);
         Assert.Equal("""{"Props":"[\"key\"]","Cards":"[]"}""", Read("savedata_Chapter1"));
         Assert.Equal(Read("savedata"), Read("savedata_Chapter1"));
-        Assert.Matches("""^\{"SlotDescription":"\{\\"Chapter1\\":\\"\{\\\\\\"time.*slotName.*Chapter1""", Read("slotDescription"));
+        Assert.Matches("""^\{"SlotDescription":"\{\\"Chapter1\\":\\"\{\\\\\\"time.*slotName.*Chapter1""",
+            Read("slotDescription"));
     }
 
     [Fact]

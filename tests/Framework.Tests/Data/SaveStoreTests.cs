@@ -36,7 +36,8 @@ public class SaveStoreTests : SaveTest
     {
         Write("savedata", "\uFEFF" + """{"word":"abc","comma":"0,6","two":"2"}""");
         var store = LoadedStore();
-        Assert.Equal((0, 0f, 7, true), (store.GetInt("word", 7), store.GetFloat("comma", 7), store.GetInt("none", 7), store.GetBool("two")));
+        Assert.Equal((0, 0f, 7, true),
+            (store.GetInt("word", 7), store.GetFloat("comma", 7), store.GetInt("none", 7), store.GetBool("two")));
     }
 
     [Fact]
@@ -49,7 +50,8 @@ public class SaveStoreTests : SaveTest
         // The expected texts come from "openssl enc -des-cbc" with the default key and vector.
         Assert.Equal("""{"2ikLjUAoyH+NxTGxyCKrwg==":"God8b+U95S0="}""", Read("savedata"));
         Assert.Equal(0.6f, LoadedStore(store.Setting).GetFloat("SoundVolume"));
-        Assert.False(LoadedStore(new BaseSaveSetting { encryptType = EncryptType.DES, encryptKey = "otherkey" }).HasKey("SoundVolume"));
+        store.Setting.encryptKey = "otherkey";
+        Assert.False(LoadedStore(store.Setting).HasKey("SoundVolume"));
     }
 
     [Fact]

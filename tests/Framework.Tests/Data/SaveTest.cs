@@ -11,7 +11,8 @@ public class WordSection<T> : SubSaveData<T> where T : class, new()
         SetDirty();
     }
 
-    protected override void OnLoadAfterHandle(string? slotName) => Words = FromJson<List<string>>(Owner.GetString(typeof(T).Name)) ?? [];
+    protected override void OnLoadAfterHandle(string? slotName) =>
+        Words = FromJson<List<string>>(Owner.GetString(typeof(T).Name)) ?? [];
 
     protected override void OnSaveBeforeHandle(string? slotName) => Owner.SetString(typeof(T).Name, ToJson(Words));
 
@@ -59,7 +60,9 @@ public abstract class SaveTest : EngineTest
 
     protected void Write(string file, string text) => AtomicFile.WriteText(PathOf(file), text);
 
-    /// <summary>Makes writes of that file fail until the result is deleted. Permissions would not stop a privileged user.</summary>
+    /// <summary>
+    /// Makes writes of that file fail until the result is deleted. Permissions would not stop a privileged user.
+    /// </summary>
     protected DirectoryInfo BlockWrites(string file) => Directory.CreateDirectory(PathOf(file) + ".tmp");
 
     protected SaveDataForFile LoadedStore(BaseSaveSetting? setting = null, string userId = "")

@@ -16,7 +16,8 @@ public class ValueHelperTests : EngineTest
     [InlineData("<color=red>甲</color>和<color=blue>乙</color>", "甲和乙")]
     [InlineData("<b><i>word</i></b>", "word")]
     [InlineData("<b>two words</b></i>", "<b>two words</b></i>")]
-    public void Tag_pairs_round_a_word_are_removed(string text, string expected) => Assert.Equal(expected, ZunTool.RemoveRichTags(text));
+    public void Tag_pairs_round_a_word_are_removed(string text, string expected) =>
+        Assert.Equal(expected, ZunTool.RemoveRichTags(text));
 
     [Theory]
     [InlineData(-1, 0, 0, 90)]
@@ -79,7 +80,8 @@ public class ValueHelperTests : EngineTest
     public void Lists_are_paged_cut_and_weighted()
     {
         List<int> ten = [.. Enumerable.Range(0, 10)];
-        Assert.Equal(["0123", "89", ""], new[] { -1, 2, 99 }.Select(page => ZunTool.GetListFromPage(ten, page, 4).ToStringJoin("")));
+        Assert.Equal(["0123", "89", ""],
+            new[] { -1, 2, 99 }.Select(page => ZunTool.GetListFromPage(ten, page, 4).ToStringJoin("")));
         Assert.Equal(["012", "345", "6789"], ten.GetColumns(3).Select(column => column.ToStringJoin("")));
         Assert.Equal(ten, ten.GetRandoms(12).Order());
         Assert.Equal([0, 1, 9], new[] { 10, 11, 100 }.Select(drawn => ten.GetRandom((_, _) => drawn, 100, 10)));
@@ -88,7 +90,8 @@ public class ValueHelperTests : EngineTest
     [Fact]
     public void Durations_are_split_into_units()
     {
-        Assert.Equal(("01d01h01m01s", "01h"), (90061f.GetTimeStringAuto("d", "h", "m", "s"), 3600f.GetTimeStringAuto("d", "h", "m", "s")));
+        Assert.Equal(("01d01h01m01s", "01h"),
+            (90061f.GetTimeStringAuto("d", "h", "m", "s"), 3600f.GetTimeStringAuto("d", "h", "m", "s")));
         ZunTool.SecondsToTime(3599, true, out var hour, out var minute);
         Assert.Equal((1, 0), (hour, minute));
     }

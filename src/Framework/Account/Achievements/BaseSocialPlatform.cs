@@ -18,7 +18,8 @@ public abstract class BaseSocialPlatform
 
     public float Internal_GetAchieveProgress(string achievementId) => OnGetAchieveProgress(achievementId);
 
-    public void Internal_SetAchieveProgress(string achievementId, float progress) => OnSetAchieveProgress(achievementId, progress);
+    public void Internal_SetAchieveProgress(string achievementId, float progress) =>
+        OnSetAchieveProgress(achievementId, progress);
 
     public void ShowAchievementProgress(string achievementId, uint nCurProgress, uint nMaxProgress) =>
         OnShowAchProgressImplement(achievementId, nCurProgress, nMaxProgress);

@@ -9,7 +9,8 @@ public static class LoginFlow
 
     public static BaseLoginFlow SmartLoginFlow => CreateLoginFlow();
 
-    public static BaseLoginFlow CreateLoginFlow() => CurrentLoginFlow ?? CreateCustomLoginFlow<DefaultLoginFlow>(enableSlot: true);
+    public static BaseLoginFlow CreateLoginFlow() =>
+        CurrentLoginFlow ?? CreateCustomLoginFlow<DefaultLoginFlow>(enableSlot: true);
 
     /// <summary>The current flow, which must be a <typeparamref name="T"/>; a new one when there is none.</summary>
     public static T CreateCustomLoginFlow<T>(bool enableSlot) where T : BaseLoginFlow, new()

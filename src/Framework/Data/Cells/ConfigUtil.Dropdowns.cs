@@ -15,7 +15,8 @@ public static partial class ConfigUtil
     {
         if (configType.Name.StartsWith("Base", StringComparison.Ordinal)) return null;
 
-        var instance = configType.GetProperty("Instance", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy);
+        const BindingFlags Inherited = BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+        var instance = configType.GetProperty("Instance", Inherited);
         if (instance?.PropertyType.IsAssignableTo(typeof(IConfig)) == true) return (IConfig?)instance.GetValue(null);
 
         Log.Error("找不到反射的目标： " + configType.Name);
@@ -24,7 +25,8 @@ public static partial class ConfigUtil
 
     public static List<DropdownItem> GetConfigDropdownItems(IConfig? csvConfig) => AsDropdown(GetConfigDropdownList(csvConfig));
 
-    public static List<DropdownItem> GetStringEnumDropdownItems(Type? enumType) => AsDropdown(GetStringEnumDropdownList(enumType));
+    public static List<DropdownItem> GetStringEnumDropdownItems(Type? enumType) =>
+        AsDropdown(GetStringEnumDropdownList(enumType));
 
     public static List<DropdownItem> GetIntEnumDropdownItems(Type? enumType) => AsDropdown(GetIntEnumDropdownList(enumType));
 

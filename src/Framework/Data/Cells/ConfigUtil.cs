@@ -26,7 +26,8 @@ public static partial class ConfigUtil
 
     public static T ToIntEnum<T>(string? value) where T : struct, Enum => (T)Enum.ToObject(typeof(T), ToInt(value));
 
-    public static T ToStringEnum<T>(string? value) where T : struct, Enum => Enum.TryParse<T>(value, out var member) ? member : default;
+    public static T ToStringEnum<T>(string? value) where T : struct, Enum =>
+        Enum.TryParse<T>(value, out var member) ? member : default;
 
     public static string[] Parser2Array(string? text) => SplitEx(text, ';', StringSplitOptions.RemoveEmptyEntries);
 

@@ -18,5 +18,6 @@ public class DialogueCfg() : CSVConfig<DialogueVO, DialogueCfg>("Config/Dialogue
     protected override DialogueVO OnDecodeCSVHandle(CSVLine data, out string key) =>
         new() { id = key = data.GetString("id"), localizationKey = data.GetString("localizationKey") };
 
-    protected override void OnProviderEditorItemHandle(ConfigEditorItem editorItem, DialogueVO vo) => editorItem.displayName = vo.id;
+    protected override void OnProviderEditorItemHandle(ConfigEditorItem editorItem, DialogueVO vo) =>
+        editorItem.displayName = vo.id;
 }

@@ -27,7 +27,8 @@ public class GameIdCfg() : CSVConfig<GameIdVO, GameIdCfg>("Config/GameId")
         FinishDialogueGroup = data.GetString("FinishDialogueGroup"),
     };
 
-    protected override void OnProviderEditorItemHandle(ConfigEditorItem editorItem, GameIdVO vo) => editorItem.displayName = Label(vo);
+    protected override void OnProviderEditorItemHandle(ConfigEditorItem editorItem, GameIdVO vo) =>
+        editorItem.displayName = Label(vo);
 
     private static string Label(GameIdVO game) => $"{game.ID}({game.Name})";
 }

@@ -1,6 +1,8 @@
 namespace VudIruv;
 
-/// <summary>Shows the text of an id, or any text, on its object's label in the language's font. A rich label can type it in.</summary>
+/// <summary>
+/// Shows the text of an id, or any text, on its object's label in the language's font. A rich label can type it in.
+/// </summary>
 public class LocalizationLabel : LocalizeKeyTarget
 {
     private const float SecondsPerChineseCharacter = 0.06f;
@@ -25,7 +27,7 @@ public class LocalizationLabel : LocalizeKeyTarget
     public void ChangeLocalization(string? localizationId, bool useEffect = true, Action? onComplete = null) =>
         ChangeText(GetLocalizeText(localizationId), useEffect, onComplete);
 
-    /// <param name="onComplete">Runs only when the text has been typed to its end, so only on a rich label with the effect.</param>
+    /// <param name="onComplete">Runs when the typing ends, so only on a rich label with the effect.</param>
     public void ChangeText(string? text, bool useEffect = true, Action? onComplete = null)
     {
         if (Target is not { } target) return;

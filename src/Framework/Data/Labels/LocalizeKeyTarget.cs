@@ -12,7 +12,8 @@ public abstract class LocalizeKeyTarget : LocalizeTarget
 
     protected override void OnLocalizeUpdateHandle()
     {
-        if (!string.IsNullOrEmpty(key)) OnDoLocalizeHandle(GetLocalizeText(key), Visitor.Localization.GetSecondaryLocalization(key));
+        if (!string.IsNullOrEmpty(key))
+            OnDoLocalizeHandle(GetLocalizeText(key), Visitor.Localization.GetSecondaryLocalization(key));
     }
 
     protected abstract void OnDoLocalizeHandle(string? primaryText, string? secondaryText);

@@ -17,7 +17,7 @@ public struct LanguageVO()
     public LanguageId languageId;
 
     public static List<DropdownItem> SelectionList =>
-        [.. Enum.GetNames<LanguageId>().Where(name => name != nameof(LanguageId.None)).Select(name => new DropdownItem(name, name))];
+        [.. Enum.GetNames<LanguageId>().Except([nameof(LanguageId.None)]).Select(name => new DropdownItem(name, name))];
 }
 
 /// <summary>The table of languages. The first is the fallback.</summary>

@@ -56,7 +56,8 @@ public class LocalizationCfg : CSVConfig<LocalizeVO>
     protected override LocalizeVO OnDecodeCSVHandle(CSVLine data, out string key) =>
         new() { inited = true, id = key = data.GetString("id"), text = data.GetString("text") };
 
-    protected override void OnProviderEditorItemHandle(ConfigEditorItem editorItem, LocalizeVO vo) => editorItem.displayName = Label(vo);
+    protected override void OnProviderEditorItemHandle(ConfigEditorItem editorItem, LocalizeVO vo) =>
+        editorItem.displayName = Label(vo);
 
     protected override void OnParserResetHandle()
     {

@@ -42,13 +42,17 @@ public class LocalizationManager : EventDispatcher
 
     public LanguageId DeviceLanguage => LanguageCodes.Of(App.Host.Language);
 
-    /// <summary>What <c>None</c> stands for: the device's language, the preferred one or the first, whichever the game offers.</summary>
+    /// <summary>
+    /// What <c>None</c> stands for: the device's language, the preferred one or the first, whichever the game offers.
+    /// </summary>
     public LanguageId DefaultLanguage =>
         LanguageCfg.HasLanguage(DeviceLanguage) ? DeviceLanguage
         : LanguageCfg.HasLanguage(_preferDefaultLanguageId) ? _preferDefaultLanguageId
         : LanguageCfg.DefaultLanguage;
 
-    /// <summary>Chooses the languages and loads their tables. With tables that are resources, all is done when it returns.</summary>
+    /// <summary>
+    /// Chooses the languages and loads their tables. With tables that are resources, all is done when it returns.
+    /// </summary>
     public void Init(LanguageId primaryLanguage, LanguageId secondaryLanguage, LanguageId preferDefaultLanguage)
     {
         Log.Info($"[LocalizationManager]Init: primaryLanguage={primaryLanguage} "

@@ -1,6 +1,8 @@
 namespace VudIruv;
 
-/// <summary>A store that saves by itself: after a load, a few seconds of game time after a change, and when the game closes.</summary>
+/// <summary>
+/// A store that saves by itself: after a load, a few seconds of game time after a change, and when the game closes.
+/// </summary>
 public abstract class BaseAutoSaveData(string? userId, BaseSaveSetting? setting) : BaseSaveData(userId, setting)
 {
     private bool isDirty;

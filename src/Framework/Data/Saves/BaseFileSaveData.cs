@@ -45,7 +45,8 @@ public abstract class BaseFileSaveData(string? userId, BaseSaveSetting? setting)
     protected override string GetData(string key, string defaultValue) =>
         cacheData.TryGetValue(Encrypt(key), out var value) ? Apply(DesHelper.Decrypt, value ?? "") : defaultValue;
 
-    protected override int GetData(string key, int defaultValue) => HasData(key) ? ConfigUtil.ToInt(GetData(key, "")) : defaultValue;
+    protected override int GetData(string key, int defaultValue) =>
+        HasData(key) ? ConfigUtil.ToInt(GetData(key, "")) : defaultValue;
 
     // No thousands separators: "0,6" must not read as 6.
     protected override float GetData(string key, float defaultValue) => !HasData(key)
@@ -70,7 +71,8 @@ public abstract class BaseFileSaveData(string? userId, BaseSaveSetting? setting)
         if (string.IsNullOrEmpty(data) || data.Trim() == "null") return [];
 
         // The reader skips blanks and zero bytes, which is what a file looks like after the disk has lost it.
-        return JsonUtil.FromJson<OrderedDictionary<string, string?>>(data) ?? throw new InvalidDataException("The save is blank.");
+        return JsonUtil.FromJson<OrderedDictionary<string, string?>>(data)
+            ?? throw new InvalidDataException("The save is blank.");
     }
 
     private string Encrypt(string text) => Apply(DesHelper.Encrypt, text);

@@ -18,7 +18,9 @@ public class BaseSaveSetting
 
     public EncryptType encryptType;
 
-    /// <summary>Eight ASCII characters, like <see cref="encryptIV"/>. A file reads back only with the pair that wrote it.</summary>
+    /// <summary>
+    /// Eight ASCII characters, like <see cref="encryptIV"/>. A file reads back only with the pair that wrote it.
+    /// </summary>
     public string encryptKey = "tirb7wax";
 
     public string encryptIV = "vendruck";

@@ -1,6 +1,8 @@
 namespace VudIruv;
 
-/// <summary>Relays the events of whichever store fills a role, so that listeners outlive the store's replacement at login.</summary>
+/// <summary>
+/// Relays the events of whichever store fills a role, so that listeners outlive the store's replacement at login.
+/// </summary>
 public class SaveEventDispatcher
 {
     private BaseSaveData? _saveData;

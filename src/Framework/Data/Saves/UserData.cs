@@ -1,6 +1,8 @@
 namespace VudIruv;
 
-/// <summary>The player's settings and the chapter played last, kept in the global store. A change of volume raises an event.</summary>
+/// <summary>
+/// The player's settings and the chapter played last, kept in the global store. A change of volume raises an event.
+/// </summary>
 public class UserData : EventDispatcher
 {
     public const string CurrentChapterKey = "Last_Chapter";

@@ -46,7 +46,10 @@ public class SaveSlotManager
     public void SlotChanged(string slotName) => OnSlotChangedHandle?.Invoke(slotName);
 
     public void SaveSlot(
-        string slotName, SlotParamData? slotParamData, BaseSaveData.SuccessHandle? success = null, BaseSaveData.ErrorHandle? fail = null)
+        string slotName,
+        SlotParamData? slotParamData,
+        BaseSaveData.SuccessHandle? success = null,
+        BaseSaveData.ErrorHandle? fail = null)
     {
         var saveParam = slotParamData?.icon is { } icon ? new SlotSaveParam { icon = icon } : null;
         Store.SaveSlot(slotName, saveParam, Saved + success, Failed + fail);

@@ -12,7 +12,9 @@ public class SaveSlotModule : Singleton<SaveSlotModule>
     private bool _isInit;
     private bool _isMirrorOwed;
 
-    /// <summary>The slot whose progress the main store holds. A new game selects its slot before it loads, so the two can differ.</summary>
+    /// <summary>
+    /// The slot whose progress the main store holds. A new game selects its slot before it loads, so the two can differ.
+    /// </summary>
     private string _sourceSlotName = "";
 
     public string SelectSlotName { get; private set; } = "";

@@ -18,8 +18,9 @@ public class SlotDescriptionData : SubSaveData<SlotDescriptionData>
 
     public SlotSaveParam? GetSlotSaveParam(string slotName) => _cacheSlotSaveParams.GetValueOrDefault(slotName);
 
-    public SlotParamData? GetSlotParamData(string slotName) =>
-        HasSlotParam(slotName) ? new SlotParamData { icon = GetSlotSaveParam(slotName)?.icon, info = GetSlotParam(slotName) } : null;
+    public SlotParamData? GetSlotParamData(string slotName) => HasSlotParam(slotName)
+        ? new SlotParamData { icon = GetSlotSaveParam(slotName)?.icon, info = GetSlotParam(slotName) }
+        : null;
 
     public void SaveSlotParam(string slotName, string? info)
     {
@@ -39,7 +40,8 @@ public class SlotDescriptionData : SubSaveData<SlotDescriptionData>
     /// <summary>Reads a described slot's picture again.</summary>
     public void ReloadSlotParam(string slotName)
     {
-        if (HasSlotParam(slotName) && Owner.Internal_LoadSlotSaveParam(slotName) is { } param) _cacheSlotSaveParams[slotName] = param;
+        if (HasSlotParam(slotName) && Owner.Internal_LoadSlotSaveParam(slotName) is { } param)
+            _cacheSlotSaveParams[slotName] = param;
     }
 
     protected override void OnLoadAfterHandle(string? slotName)

@@ -61,7 +61,8 @@ public abstract partial class CSVConfig<T, T2>
     {
         const BindingFlags Members = BindingFlags.Public | BindingFlags.Instance;
         foreach (var field in vo.GetType().GetFields(Members)) Add(field.Name, field.FieldType, field.GetValue(vo));
-        foreach (var property in vo.GetType().GetProperties(Members)) Add(property.Name, property.PropertyType, property.GetValue(vo));
+        foreach (var property in vo.GetType().GetProperties(Members))
+            Add(property.Name, property.PropertyType, property.GetValue(vo));
 
         void Add(string column, Type type, object? value)
         {

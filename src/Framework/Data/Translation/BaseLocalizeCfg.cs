@@ -7,7 +7,9 @@ public class BaseLocalizeVO
     public string text = "";
 }
 
-/// <summary>A table of texts by id for the translation tools. The game reads its texts through <see cref="LocalizationManager"/>.</summary>
+/// <summary>
+/// A table of texts by id for the translation tools. The game reads its texts through <see cref="LocalizationManager"/>.
+/// </summary>
 public abstract class BaseLocalizeCfg<VO, Cfg>(string fileName) : CSVConfig<VO, Cfg>(fileName)
     where VO : BaseLocalizeVO, new() where Cfg : class, new()
 {

@@ -1,7 +1,8 @@
 namespace VudIruv;
 
 /// <summary>The master translation table: every text, with four columns for each language.</summary>
-public class Localize_AllEditorCfg() : CSVConfig<Localize_AllEditorVO, Localize_AllEditorCfg>("Config/localize/localize_AllEditor")
+public class Localize_AllEditorCfg()
+    : CSVConfig<Localize_AllEditorVO, Localize_AllEditorCfg>("Config/localize/localize_AllEditor")
 {
     private const string UpperFirst = "_UpperFirst";
     private const string Override = "_Override";

@@ -14,7 +14,9 @@ public class Localize_AllEditorItem
     public bool isNewChange;
 }
 
-/// <summary>One Chinese source text with its translations. A language that has no item reads as "" and takes no changes.</summary>
+/// <summary>
+/// One Chinese source text with its translations. A language that has no item reads as "" and takes no changes.
+/// </summary>
 public class Localize_AllEditorVO
 {
     public string id = "";
@@ -38,11 +40,14 @@ public class Localize_AllEditorVO
 
     public void SetLanguageText(LanguageId language, string newText) => Item(language)?.localize_Target = newText;
 
-    public void SetLanguageTextUpperFirst(LanguageId language, string newText) => Item(language)?.localize_TargetUpperFirst = newText;
+    public void SetLanguageTextUpperFirst(LanguageId language, string newText) =>
+        Item(language)?.localize_TargetUpperFirst = newText;
 
-    public void SetLanguageTextOverride(LanguageId language, string newText) => Item(language)?.localize_Target_Override = newText;
+    public void SetLanguageTextOverride(LanguageId language, string newText) =>
+        Item(language)?.localize_Target_Override = newText;
 
     public void SetIsNewChange(LanguageId language, bool isNewChange) => Item(language)?.isNewChange = isNewChange;
 
-    private Localize_AllEditorItem? Item(LanguageId language) => localize_AllEditorItems.Find(item => item.languageId == language);
+    private Localize_AllEditorItem? Item(LanguageId language) =>
+        localize_AllEditorItems.Find(item => item.languageId == language);
 }

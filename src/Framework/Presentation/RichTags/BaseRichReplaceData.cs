@@ -21,7 +21,8 @@ public abstract class BaseRichReplaceData
     /// <summary>Whether an authoring tool should offer <see cref="paramReplaceData"/>.</summary>
     public virtual bool CanReplaceParams => true;
 
-    public static string CombineStartTag(string tag, string? value) => string.IsNullOrEmpty(value) ? $"<{tag}>" : $"<{tag}={value}>";
+    public static string CombineStartTag(string tag, string? value) =>
+        string.IsNullOrEmpty(value) ? $"<{tag}>" : $"<{tag}={value}>";
 
     public static string CombineEndTag(string tag) => $"</{tag}>";
 

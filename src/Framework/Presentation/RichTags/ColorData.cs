@@ -20,7 +20,8 @@ public class ColorData : IRichTagParam
     }
 
     /// <summary>What an authoring tool offers for <see cref="colorSelection"/>.</summary>
-    public static IEnumerable<DropdownItem> Choices => Names.Split(' ').Select(label => new DropdownItem(label, label.Split('(', ')')[1]));
+    public static IEnumerable<DropdownItem> Choices =>
+        Names.Split(' ').Select(label => new DropdownItem(label, label.Split('(', ')')[1]));
 
     public override string ToString() => colorType switch
     {

@@ -18,7 +18,8 @@ public class AlignData : IRichTagParam
 {
     public string value = "";
 
-    public static IEnumerable<DropdownItem> Choices => [new("左(left)", "left"), new("居中(center)", "center"), new("右(right)", "right")];
+    public static IEnumerable<DropdownItem> Choices =>
+        [new("左(left)", "left"), new("居中(center)", "center"), new("右(right)", "right")];
 
     public override string ToString() => value;
 }

@@ -1,6 +1,8 @@
 namespace VudIruv;
 
-/// <summary>Replaces the project's own tags in a text, as <see cref="RichTagSettings"/> lists them, and leaves all else alone.</summary>
+/// <summary>
+/// Replaces the project's own tags in a text, as <see cref="RichTagSettings"/> lists them, and leaves all else alone.
+/// </summary>
 public class RichTagManager : Singleton<RichTagManager>
 {
     /// <summary>Splits a tag at its "=". The name of a closing tag keeps its "/".</summary>

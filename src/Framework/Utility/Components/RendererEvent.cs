@@ -1,6 +1,8 @@
 namespace VudIruv;
 
-/// <summary>Tells listeners when its object's renderer comes into the view of some camera, and when it has left them all.</summary>
+/// <summary>
+/// Tells listeners when its object's renderer comes into the view of some camera, and when it has left them all.
+/// </summary>
 public class RendererEvent : Component
 {
     private bool _wasVisible;

@@ -5,5 +5,6 @@ public static class EnumEx
 {
     public static string ToIntString(this Enum e) => e.ToString("D");
 
-    public static List<int> GetEnumInts<T>() where T : struct, Enum => [.. Enum.GetValues<T>().Select(e => e.ToIntString().ToInt())];
+    public static List<int> GetEnumInts<T>() where T : struct, Enum =>
+        [.. Enum.GetValues<T>().Select(e => e.ToIntString().ToInt())];
 }

@@ -36,5 +36,6 @@ public static class FloatEx
 
     public static string ToZFStringNotChange(this float value) => value.ToZFString(null);
 
-    public static string ToIntString(this float value, string? stringType) => value.ToString(stringType, CultureInfo.CurrentCulture);
+    public static string ToIntString(this float value, string? stringType) =>
+        value.ToString(stringType, CultureInfo.CurrentCulture);
 }

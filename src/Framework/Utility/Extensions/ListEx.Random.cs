@@ -9,7 +9,8 @@ public static partial class ListEx
         PickWeighted(list, () => Chance.Range(0f, maxWeight), maxWeight, weights);
 
     /// <param name="onCheckRandom">Draws a number between its two arguments.</param>
-    public static T? GetRandom<T>(this IList<T> list, Func<int, int, int> onCheckRandom, int maxWeight, params IList<int> weights) =>
+    public static T? GetRandom<T>(
+        this IList<T> list, Func<int, int, int> onCheckRandom, int maxWeight, params IList<int> weights) =>
         PickWeighted(list, () => onCheckRandom(0, maxWeight), maxWeight, [.. weights]);
 
     /// <summary>Up to <paramref name="count"/> elements, none taken twice.</summary>

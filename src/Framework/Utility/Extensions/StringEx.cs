@@ -20,7 +20,9 @@ public static partial class StringEx
     public static DateTime GetDateTimeByStamp(this string? value) =>
         long.TryParse(value, out var seconds) ? DateTime.UnixEpoch.AddSeconds(seconds) : Time.Wall.DateTime;
 
-    /// <summary>Cuts a text that is longer than <paramref name="length"/> and marks the cut with <paramref name="addString"/>.</summary>
+    /// <summary>
+    /// Cuts a text that is longer than <paramref name="length"/> and marks the cut with <paramref name="addString"/>.
+    /// </summary>
     public static string SubstringByLength(this string value, int length, string addString) =>
         string.IsNullOrEmpty(value) || value.Length <= length ? value : value[..length] + addString;
 

@@ -33,11 +33,14 @@ public static class TransformExtension
 
     public static void SetAngleZ(this Transform t, float value) => t.EulerAngles = t.EulerAngles with { Z = value };
 
-    public static void SetLocalAngleX(this Transform t, float value) => t.LocalEulerAngles = t.LocalEulerAngles with { X = value };
+    public static void SetLocalAngleX(this Transform t, float value) =>
+        t.LocalEulerAngles = t.LocalEulerAngles with { X = value };
 
-    public static void SetLocalAngleY(this Transform t, float value) => t.LocalEulerAngles = t.LocalEulerAngles with { Y = value };
+    public static void SetLocalAngleY(this Transform t, float value) =>
+        t.LocalEulerAngles = t.LocalEulerAngles with { Y = value };
 
-    public static void SetLocalAngleZ(this Transform t, float value) => t.LocalEulerAngles = t.LocalEulerAngles with { Z = value };
+    public static void SetLocalAngleZ(this Transform t, float value) =>
+        t.LocalEulerAngles = t.LocalEulerAngles with { Z = value };
 
     public static void SetLocalScaleX(this Transform t, float value) => t.LocalScale = t.LocalScale with { X = value };
 

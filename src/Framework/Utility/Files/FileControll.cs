@@ -20,7 +20,8 @@ public static class FileControll
     }
 
     /// <summary>Creates a folder and its missing parents; false when there is one already.</summary>
-    public static bool CreateFolder(string folderPath) => !FolderExist(folderPath) && Directory.CreateDirectory(folderPath).Exists;
+    public static bool CreateFolder(string folderPath) =>
+        !FolderExist(folderPath) && Directory.CreateDirectory(folderPath).Exists;
 
     public static void DeleteFile(string filePath)
     {
@@ -101,7 +102,9 @@ public static class FileControll
     public static bool CopyFile(string path, string toPath, bool overwrite) =>
         Try(() => File.Copy(path, toPath, overwrite), reason => Log.Error("拷贝文件失败：" + reason));
 
-    /// <summary>Copies a folder's contents over another's. A file that fails is logged and skipped, and the answer is false.</summary>
+    /// <summary>
+    /// Copies a folder's contents over another's. A file that fails is logged and skipped, and the answer is false.
+    /// </summary>
     public static bool CopyFolder(string from, string to)
     {
         from = from.MakePathPerfect();

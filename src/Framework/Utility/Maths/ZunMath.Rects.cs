@@ -13,7 +13,8 @@ public static partial class ZunMath
         return round ? MakePixelPerfect(pixels) : pixels;
     }
 
-    public static Rect MakePixelPerfect(Rect rect) => new(Vector2.Round(rect.Min), Vector2.Round(rect.Max) - Vector2.Round(rect.Min));
+    public static Rect MakePixelPerfect(Rect rect) =>
+        new(Vector2.Round(rect.Min), Vector2.Round(rect.Max) - Vector2.Round(rect.Min));
 
     public static Rect MakePixelPerfect(Rect rect, int width, int height) =>
         ConvertToTexCoords(ConvertToPixels(rect, width, height, round: true), width, height);
@@ -39,7 +40,9 @@ public static partial class ZunMath
     public static float DistanceToRectangle(Vector3[] worldPoints, Vector2 mousePos, Camera cam) =>
         DistanceToRectangle(Array.ConvertAll(worldPoints, point => cam.WorldToScreen(point).XY), mousePos);
 
-    /// <summary>Where a point that one camera sees lies for another, in the space of the parent of <paramref name="relativeTo"/>.</summary>
+    /// <summary>
+    /// Where a point that one camera sees lies for another, in the space of the parent of <paramref name="relativeTo"/>.
+    /// </summary>
     public static Vector3 WorldToLocalPoint(Vector3 worldPos, Camera worldCam, Camera uiCam, Transform? relativeTo)
     {
         var point = uiCam.ViewportToWorld(worldCam.WorldToViewport(worldPos));

@@ -25,7 +25,8 @@ public static partial class ZunTool
         return inside;
     }
 
-    public static bool IsPointInArea(Vector2 point, Vector2 center, Vector2 size) => IsPointInArea(point.XYZ, center.XYZ, size.XYZ);
+    public static bool IsPointInArea(Vector2 point, Vector2 center, Vector2 size) =>
+        IsPointInArea(point.XYZ, center.XYZ, size.XYZ);
 
     public static bool IsPointInArea(Vector3 point, Vector3 center, Vector3 size, float threshold = 0)
     {
@@ -33,7 +34,8 @@ public static partial class ZunTool
         return Vector3.LessThanOrEqualAll(center - reach, point) && Vector3.LessThanOrEqualAll(point, center + reach);
     }
 
-    public static Vector2[]? GetNearestPaths(Vector2 pos, PolygonCollider polygonColl) => GetNearestPaths(pos, polygonColl, out _);
+    public static Vector2[]? GetNearestPaths(Vector2 pos, PolygonCollider polygonColl) =>
+        GetNearestPaths(pos, polygonColl, out _);
 
     /// <summary>The collider's path that holds the corner nearest to a world position, and that corner in the world.</summary>
     public static Vector2[]? GetNearestPaths(Vector2 pos, PolygonCollider polygonColl, out Vector2 nearestPoint)
@@ -52,7 +54,8 @@ public static partial class ZunTool
         .. rendererParent.GetComponentsInChildren<Collider2D>(includeInactive).Select(collider => collider.Bounds),
     ]);
 
-    public static Bounds GetRendersBounds(IEnumerable<Renderer?>? rendererList) => BoundsOf(rendererList, renderer => renderer.Bounds);
+    public static Bounds GetRendersBounds(IEnumerable<Renderer?>? rendererList) =>
+        BoundsOf(rendererList, renderer => renderer.Bounds);
 
     public static Bounds GetCollider2DBounds(IEnumerable<Collider2D?>? collider2DList) =>
         BoundsOf(collider2DList, collider => collider.Bounds);

@@ -19,7 +19,8 @@ public static partial class ZunTool
     /// <summary>The first number in [min, max) of a generator with that seed; 0 stands for <see cref="DefaultSeed"/>.</summary>
     public static int RandomRange(int min, int max, int seed = 0) => Generator(seed).Next(min, max);
 
-    public static float RandomRange(float min, float max, int seed = 0) => min + (max - min) * (float)Generator(seed).NextDouble();
+    public static float RandomRange(float min, float max, int seed = 0) =>
+        min + (max - min) * (float)Generator(seed).NextDouble();
 
     public static T? GetRandomValueFromList<T>(IList<T>? list, int seed = 0) =>
         list is { Count: > 0 } ? list[RandomIndex(list.Count, seed)] : default;

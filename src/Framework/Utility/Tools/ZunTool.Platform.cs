@@ -19,7 +19,9 @@ public static partial class ZunTool
     public static void ProcessCommand(string command, string argument, bool isWaitForExit, Action? OnExitAction = null) =>
         ProcessCommand(command, argument, "", isWaitForExit, OnExitAction);
 
-    /// <summary>Runs an external program. With an exit callback the call returns at once and the main thread is told later.</summary>
+    /// <summary>
+    /// Runs an external program. With an exit callback the call returns at once and the main thread is told later.
+    /// </summary>
     public static void ProcessCommand(
         string command, string argument, string workingDirectory = "", bool waitForExit = true, Action? OnExitAction = null)
     {

@@ -6,7 +6,8 @@ public static partial class ZunTool
     private const int AllLayers = -1;
     private const string NoCamera = "Camera can not be null";
 
-    public static SceneObject? PickObject(Vector2 screenPos, int laymask = AllLayers) => PickObject(screenPos, Camera.Main, laymask);
+    public static SceneObject? PickObject(Vector2 screenPos, int laymask = AllLayers) =>
+        PickObject(screenPos, Camera.Main, laymask);
 
     /// <summary>The object of the nearest 3D collider under the point.</summary>
     public static SceneObject? PickObject(Vector2 screenPos, Camera? camera, int laymask = AllLayers) =>
@@ -88,7 +89,8 @@ public static partial class ZunTool
     public static Vector2 GetCameraSizeInPixel(float orthographicSize) =>
         new Vector2((float)Screen.Width / Screen.Height, 1) * (2 * orthographicSize * Sprite.PixelsPerUnit);
 
-    private static Camera Required(Camera? camera) => camera.OrNull() ?? throw new ArgumentNullException(nameof(camera), NoCamera);
+    private static Camera Required(Camera? camera) =>
+        camera.OrNull() ?? throw new ArgumentNullException(nameof(camera), NoCamera);
 
     private static int MaskOrAll(string? layerName) => string.IsNullOrEmpty(layerName) ? AllLayers : MaskOf(layerName);
 }

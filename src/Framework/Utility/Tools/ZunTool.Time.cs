@@ -12,7 +12,8 @@ public static partial class ZunTool
         (hour, minute) = Math.DivRem(ceilMinus && rest > 0 ? minutes + 1 : minutes, 60);
     }
 
-    public static void SecondsToTime(int seconds, out int hour, out int minute) => SecondsToTime(seconds, false, out hour, out minute);
+    public static void SecondsToTime(int seconds, out int hour, out int minute) =>
+        SecondsToTime(seconds, false, out hour, out minute);
 
     public static void SecondsToTime(int seconds, out int hour, out int minute, out int second)
     {

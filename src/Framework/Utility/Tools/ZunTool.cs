@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace VudIruv;
 
-/// <summary>The framework's toolbox, one file to a subject. This one switches, copies, names and destroys scene objects.</summary>
+/// <summary>
+/// The framework's toolbox, one file to a subject. This one switches, copies, names and destroys scene objects.
+/// </summary>
 public static partial class ZunTool
 {
     /// <param name="compatibilityMode">Whether switching on also brings back children that were all switched off.</param>
