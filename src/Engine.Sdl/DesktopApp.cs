@@ -6,9 +6,12 @@ namespace Offcuts.Engine.Sdl;
 /// <summary>The whole of a desktop executable: reads the command line, opens the window and plays from a first scene.</summary>
 /// <param name="title">Names the window, and the folder that is made among the user's data.</param>
 /// <param name="description">Heads the help text.</param>
-/// <param name="firstScene">The scene to start in, from the folder "content" beside the executable.</param>
-public sealed class DesktopApp(string title, string description, string firstScene)
+/// <param name="launch">Loads the first scene, from the folder "content" beside the executable; false if it cannot.</param>
+public sealed class DesktopApp(string title, string description, Func<bool> launch)
 {
+    public DesktopApp(string title, string description, string firstScene)
+        : this(title, description, () => Scenes.Load(firstScene)) { }
+
     /// <summary>Gives the process's exit code.</summary>
     public int Run(string[] args)
     {
@@ -76,7 +79,7 @@ public sealed class DesktopApp(string title, string description, string firstSce
             Log.Info(host.UsesGl ? "Drawing with OpenGL." : "Drawing without OpenGL.");
             if (restoreDisplay)
                 host.RestoreDisplayMode();
-            hasFailed = !Scenes.Load(firstScene);
+            hasFailed = !launch();
             if (Resources.Load<Texture>("Icon") is { } icon)
                 host.SetIcon(icon);
             while (!hasFailed && !App.IsQuitRequested)
@@ -88,7 +91,13 @@ public sealed class DesktopApp(string title, string description, string firstSce
             hasFailed = true;
         }
 
-        var reason = lastError.Split('\n')[0];
+        if (App.Failure is not null)
+        {
+            Console.Error.WriteLine(App.Failure);
+            hasFailed = true;
+        }
+
+        var reason = App.Failure ?? lastError.Split('\n')[0];
         App.Shutdown();
         if (hasFailed)
             host.ShowFatalError($"{title} has to stop.\n\n{reason}\n\nMore is in {Path.Combine(host.DataFolder, Log.FileName)}");

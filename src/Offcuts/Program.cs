@@ -1,3 +1,4 @@
 using Offcuts.Engine.Sdl;
+using QuarnNew;
 
-return new DesktopApp("Offcuts", "A puzzle adventure in five frames of film.", firstScene: "Launcher").Run(args);
+return new DesktopApp("Offcuts", "A puzzle adventure in five frames of film.", GameStart.Launch).Run(args);

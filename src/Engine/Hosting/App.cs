@@ -12,6 +12,7 @@ public static class App
         LowMemory = Quitting = Closing = null;
         IsQuitRequested = IsQuitting = false;
         ExitCode = 0;
+        Failure = null;
     });
 
     public static event Action<bool>? PauseChanged;
@@ -42,6 +43,9 @@ public static class App
 
     public static int ExitCode { get; private set; }
 
+    /// <summary>What <see cref="Fail"/> has to tell the player.</summary>
+    public static string? Failure { get; private set; }
+
     /// <summary>Starts the engine, with the calling thread as its main thread.</summary>
     public static void Start(Host host)
     {
@@ -56,6 +60,13 @@ public static class App
     {
         IsQuitRequested = true;
         ExitCode = exitCode;
+    }
+
+    /// <summary>Quits because the game cannot go on. The host shows the explanation.</summary>
+    public static void Fail(string explanation)
+    {
+        Failure = explanation;
+        Quit(1);
     }
 
     /// <summary>Unloads everything and writes what is pending. The host calls it between frames.</summary>

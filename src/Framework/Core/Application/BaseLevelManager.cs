@@ -5,8 +5,12 @@ public abstract class BaseLevelManager : EventDispatcher
 {
     private string? _sceneName;
 
-    /// <summary>The last scene asked for, whether or not it loaded.</summary>
-    public string? CurrentSceneName => _sceneName;
+    /// <summary>The last scene asked for. A subclass may put the earlier name back when the load fails.</summary>
+    public string? CurrentSceneName
+    {
+        get => _sceneName;
+        protected set => _sceneName = value;
+    }
 
     public void LoadScene(string sceneName, object? levelParam = null)
     {

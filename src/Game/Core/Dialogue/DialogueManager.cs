@@ -1,0 +1,4 @@
+namespace QuarnNew;
+
+/// <summary>The game's dialogue manager.</summary>
+public class DialogueManager : BaseDialogueManager;

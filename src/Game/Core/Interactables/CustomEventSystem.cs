@@ -1,0 +1,4 @@
+namespace QuarnNew;
+
+/// <summary>The game's event system.</summary>
+public class CustomEventSystem : EventSystem;

@@ -1,0 +1,37 @@
+namespace QuarnNew;
+
+/// <summary>The one way into the game, for the executable, the workbench and the tests.</summary>
+public static class GameStart
+{
+    public const string FirstScene = "Launcher";
+
+    /// <summary>Whether the scene that was asked for last has come in and can be seen.</summary>
+    public static bool HasArrived => Visitor.Level?.CurrentSceneName == Scenes.CurrentName && !Visitor.CameraFade.IsActive;
+
+    /// <summary>Starts the game on a running engine. False when the first scene cannot be read.</summary>
+    public static bool Launch()
+    {
+        if (LoginFlow.CurrentLoginFlow is null) LoginFlow.CreateCustomLoginFlow<DefaultLoginFlow>(enableSlot: true);
+        if (!Scenes.Load(FirstScene)) return false;
+
+        Visitor.Flow.Register<FlowLogin>().Failed += reason => App.Fail(DescribeFailure(reason));
+        return true;
+    }
+
+    // The stores load one after another, so the first that has not loaded is the one at fault.
+    private static string DescribeFailure(string reason)
+    {
+        BaseSaveData?[] stores = [Visitor.SaveData.Default, Visitor.SaveData.Global, Visitor.SaveSlot.SlotDescriptionFileData];
+        if (stores.OfType<SaveDataForFile>().FirstOrDefault(store => !store.IsLoaded) is not { } damaged) return reason;
+
+        return $"""
+            A save could not be read, and has been left as it is.
+            {reason}
+
+            File: {Path.GetFullPath(damaged.GetFilePath(null))}
+            Backups: {Path.GetFullPath(damaged.BackupFolderPath)}
+
+            Put a backup in its place, or move it away, and start again.
+            """;
+    }
+}

@@ -1,0 +1,75 @@
+namespace QuarnNew;
+
+/// <summary>The frame of a close-up. It starts shut, and shuts on a tap on its backdrop or soon after its puzzle is won.</summary>
+public class MiniGameRoot : BaseObject
+{
+    /// <summary>The child under which the puzzle is looked for.</summary>
+    public const string GameChildName = "Game";
+
+    public Clickable background = null!;
+
+    /// <summary>The time that <see cref="Hide"/> leaves for the closing motion.</summary>
+    public float hideDelay;
+    public TriggerObject?[] onShowTriggers = [];
+    public TriggerObject?[] onHideTriggers = [];
+    public bool hideOnAwake = true;
+    public bool hideOnGameUnlock = true;
+    public float unlockDelay;
+
+    /// <summary>Null in a close-up that is only there to be looked at.</summary>
+    [NotAuthored] public MiniGame? miniGame;
+
+    private Routine? _closing;
+    private Routine? _closingAfterWin;
+
+    public bool IsActive => SceneObject.Active;
+
+    public void Show()
+    {
+        if (IsActive) return;
+        SceneObject.SetActive(true);
+        ZunTool.TurnTriggers(onShowTriggers, true);
+    }
+
+    public void Hide()
+    {
+        ZunTool.TurnTriggers(onHideTriggers, true);
+
+        // A second delay would shut the close-up again just after it had been reopened.
+        if (_closing is not { IsOver: false }) _closing = DelayUtility.Run(hideDelay, () => SceneObject.SetActive(false));
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        miniGame = Transform.Find(GameChildName)?.GetComponentInChildren<MiniGame>(includeInactive: true);
+        if (hideOnAwake) SceneObject.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        background.OnClickEvent += OnBackgroundClick;
+        if (hideOnGameUnlock && miniGame is not null) this.ListenForUnlocks(OnGameUnlock);
+    }
+
+    protected override void OnDestroyHandle()
+    {
+        base.OnDestroyHandle();
+        background.OnClickEvent -= OnBackgroundClick;
+        DelayUtility.Stop(_closing);
+        DelayUtility.Stop(_closingAfterWin);
+    }
+
+    private void OnBackgroundClick(PointerEvent eventData) => Hide();
+
+    private void OnGameUnlock(string gameId)
+    {
+        if (gameId != miniGame?.miniGameID) return;
+        DelayUtility.Stop(_closingAfterWin);
+        _closingAfterWin = DelayUtility.Run(unlockDelay, () =>
+        {
+            if (IsActive) Hide();
+        });
+    }
+}
