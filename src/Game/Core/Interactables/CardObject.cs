@@ -14,6 +14,9 @@ public class CardObject : Clickable, IReNameAble
     public bool enterCardOnPick = true;
     public bool changeIconWhenPickUp;
     public Sprite? pickUpSprite;
+
+    /// <summary>Plays between the tap and the gain. The start triggers are turned on only when there is one.</summary>
+    public ZunTweener? tween;
     public TriggerObject?[] onPickStartTriggers = [];
     public TriggerObject?[] onPickedTriggers = [];
     [AudioId] public string audioId = "";
@@ -52,7 +55,15 @@ public class CardObject : Clickable, IReNameAble
         _picked = true;
         if (changeIconWhenPickUp && IconRender is { } icon) (icon.Sprite, icon.Enabled) = (pickUpSprite, true);
         Feedback.Play(audioId);
-        FinishPickUp();
+        if (tween is null)
+        {
+            FinishPickUp();
+            return;
+        }
+
+        ZunTool.TurnTriggers(onPickStartTriggers, true);
+        tween.AddOnFinished(FinishPickUp);
+        tween.Play();
     }
 
     public void LoadCardIcon()
@@ -88,6 +99,7 @@ public class CardObject : Clickable, IReNameAble
 
     private void FinishPickUp()
     {
+        tween?.RemoveOnFinished(FinishPickUp);
         OnPickUp();
         ZunTool.TurnTriggers(onPickedTriggers, true);
         CardSaveData.Instance.PickUp(cardId);

@@ -39,6 +39,14 @@ public class GameController
             },
             (slotName, reason) => DebugLogger.LogError("加载章节存档失败", $"{slotName} ({reason})"));
 
+    /// <summary>For tools and tests: loads the card's chapter, gains the card and enters it.</summary>
+    public void JumpToCard(CardVO card) =>
+        LoadChapterData(Visitor.UserData.CurrentChapter = card.Chapter, () =>
+        {
+            CardSaveData.Instance.CurrentCard = card.ID;
+            EnterGame();
+        });
+
     /// <summary>Enters nothing: cards are entered through <see cref="LevelMapManager"/>.</summary>
     public bool EnterLevelByCard(string id) => false;
 

@@ -3,6 +3,21 @@ namespace QuarnNew;
 /// <summary>Awaitable forms of skeletal animation, and delayed sounds.</summary>
 public static class AsyncTaskExt
 {
+    public static Task PlayAnimAsync(this BaseSkCtl skeleton, int track, string animName, bool isLoop = false) =>
+        When(done => skeleton.SetAnimation(track, animName, isLoop, done));
+
+    public static Task AddAnimAsync(this BaseSkCtl skeleton, int track, string animName, bool isLoop = false, float delay = 0)
+    {
+        skeleton.AddAnimation(track, animName, isLoop, delay);
+        return skeleton.AnimCompleteAsync(track, animName);
+    }
+
+    public static Task AnimCompleteAsync(this BaseSkCtl skeleton, int track, string animName) =>
+        When(done => skeleton.SetAnimOnComplete(track, animName, done));
+
+    public static Task WaitUntilAnim(this BaseSkCtl skeleton, string animName) =>
+        Wait.Until(() => skeleton.AnimationName == animName).AsTask();
+
     /// <summary>Completes at the skeleton's next completion, whichever track that is on.</summary>
     public static Task PlayAnimationAsync(this ISkeleton skeleton, int track, string animName, bool isLoop)
     {
@@ -31,5 +46,13 @@ public static class AsyncTaskExt
             await Wait.Seconds(delay, token);
             sound.Play(audioID, isLoop);
         }
+    }
+
+    // A looping animation calls back at every lap.
+    private static Task When(Action<Action> listen)
+    {
+        var done = new TaskCompletionSource();
+        listen(() => done.TrySetResult());
+        return done.Task;
     }
 }
