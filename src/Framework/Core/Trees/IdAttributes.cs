@@ -1,0 +1,10 @@
+namespace VudIruv;
+
+/// <summary>Marks a text, or each text of a list, as a card id.</summary>
+public sealed class CardIdAttribute : InspectorAttribute;
+
+/// <summary>Marks a text, or each text of a list, as a game id.</summary>
+public sealed class GameIdAttribute : InspectorAttribute;
+
+/// <summary>Marks a text, or each text of a list, as a prop id.</summary>
+public sealed class PropIdAttribute : InspectorAttribute;

@@ -1,0 +1,9 @@
+namespace QuarnNew.Nodes;
+
+/// <summary>Changes the music.</summary>
+public class PlayBGM : ActionTask
+{
+    public string musicId = "";
+
+    public override void OnStart() => Visitor.Audio.Music.FadeChangeBgm(musicId, 0.3f);
+}

@@ -1,0 +1,10 @@
+namespace QuarnNew.Nodes;
+
+/// <summary>Lines of one speaker at one place.</summary>
+public class Dialogue : DialogueTask
+{
+    public string[] dialogues = [];
+    public string talker = "";
+    public ETalkerDirection direction;
+    public SharedTransform displayAnchor = new();
+}

@@ -1,0 +1,4 @@
+namespace QuarnNew.Nodes;
+
+/// <summary>A placeholder component that does nothing.</summary>
+public class ShowCardDialogue : Component;
