@@ -48,7 +48,7 @@ public class AnimTreeController : BaseObject, IReNameAble
     protected override void OnAwake()
     {
         base.OnAwake();
-        Visitor.EventCenter.AddListener<string>("OnMiniGameUnlock", OnMiniGameUnlock);
+        Visitor.EventCenter.AddListener<string>(EventConst.OnMiniGameUnlock, OnMiniGameUnlock);
     }
 
     protected override void OnStart()
@@ -60,6 +60,6 @@ public class AnimTreeController : BaseObject, IReNameAble
     protected override void OnDestroyHandle()
     {
         base.OnDestroyHandle();
-        Visitor.EventCenter.RemoveListener<string>("OnMiniGameUnlock", OnMiniGameUnlock);
+        Visitor.EventCenter.RemoveListener<string>(EventConst.OnMiniGameUnlock, OnMiniGameUnlock);
     }
 }

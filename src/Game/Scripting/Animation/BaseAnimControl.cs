@@ -78,7 +78,7 @@ public class BaseAnimControl : BaseObject, IGameId, IReNameAble
 
     public bool IsUnlock(string gameId) => Visitor.MiniGame.IsUnlock(gameId);
 
-    public string GetMatchAnimId(string gameId) => MiniGameSaveData.Instance.GetMatchAnimId(gameId);
+    public string GetMatchAnimId(string gameId) => gameId;
 
     /// <summary>An aid to authoring.</summary>
     public void Unlock() => gameIds.ForEach(id => Visitor.MiniGame.TryUnlock(id));
@@ -97,7 +97,7 @@ public class BaseAnimControl : BaseObject, IGameId, IReNameAble
     protected override void OnEnableHandle()
     {
         base.OnEnableHandle();
-        Visitor.EventCenter.AddListener<string>("OnMiniGameUnlock", OnUnlockGame);
+        Visitor.EventCenter.AddListener<string>(EventConst.OnMiniGameUnlock, OnUnlockGame);
         if (IsStarted) ActiveControl();
     }
 
@@ -110,7 +110,7 @@ public class BaseAnimControl : BaseObject, IGameId, IReNameAble
     protected override void OnDisableHandle()
     {
         base.OnDisableHandle();
-        Visitor.EventCenter.RemoveListener<string>("OnMiniGameUnlock", OnUnlockGame);
+        Visitor.EventCenter.RemoveListener<string>(EventConst.OnMiniGameUnlock, OnUnlockGame);
     }
 
     protected override void LateUpdate()

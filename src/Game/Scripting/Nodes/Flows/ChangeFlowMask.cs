@@ -9,6 +9,6 @@ public class ChangeFlowMask : InstantAction
     protected override void Act()
     {
         Visitor.Flow.Change<FlowMask>();
-        Visitor.EventCenter.PostEvent("ShowMaskFlow", text, targetScene);
+        Visitor.EventCenter.PostEvent(EventConst.ShowMaskFlow, text, targetScene);
     }
 }

@@ -5,7 +5,7 @@ public class GameOver_StartRollingCurtain : ActionTask
 {
     public override TaskState OnUpdate()
     {
-        Visitor.EventCenter.PostEvent("StartRollingCurtain");
+        Visitor.EventCenter.PostEvent(EventConst.StartRollingCurtain);
         return TaskState.Success;
     }
 }

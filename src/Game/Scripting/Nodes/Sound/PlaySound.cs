@@ -29,7 +29,7 @@ public class PlaySound : InstantAction
 
     private void ClearTrack()
     {
-        track.FadeOut(fadeOut);
+        track.FadeOutAndStop(fadeOut);
         track = default;
     }
 }

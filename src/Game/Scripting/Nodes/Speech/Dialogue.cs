@@ -5,6 +5,6 @@ public class Dialogue : DialogueTask
 {
     public string[] dialogues = [];
     public string talker = "";
-    public ETalkerDirection direction;
+    public DialogueLogic.ETalkerDirection direction;
     public SharedTransform displayAnchor = new();
 }

@@ -10,7 +10,7 @@ public class MultipleDialogue : DialogueTask
     {
         public string dialogue = "";
         public string talker = "";
-        public ETalkerDirection direction;
+        public DialogueLogic.ETalkerDirection direction;
         public SharedTransform displayAnchor = new();
     }
 }

@@ -9,7 +9,7 @@ public class SingleDialogue : BaseTreeAction
     public string dialogueID = "";
     public SharedString talker = new();
     public SharedClickable clickable = new();
-    public ETalkerDirection direction;
+    public DialogueLogic.ETalkerDirection direction;
     public SharedTransform displayAnchor = new();
     public Skeleton skAnim = null!;
 

@@ -9,13 +9,13 @@ public class FirstTimeEnterLevelTrigger : TriggerObject
     protected override void OnAwake()
     {
         base.OnAwake();
-        Visitor.EventCenter.AddListener<EnterLevelArgs>("EnterLevel", OnEnterLevel);
+        Visitor.EventCenter.AddListener<EnterLevelArgs>(EventConst.EnterLevel, OnEnterLevel);
     }
 
     protected override void OnDestroyHandle()
     {
         base.OnDestroyHandle();
-        Visitor.EventCenter.RemoveListener<EnterLevelArgs>("EnterLevel", OnEnterLevel);
+        Visitor.EventCenter.RemoveListener<EnterLevelArgs>(EventConst.EnterLevel, OnEnterLevel);
     }
 
     private void OnEnterLevel(EnterLevelArgs args)

@@ -8,12 +8,12 @@ public abstract class UnlockListeningTrigger : TriggerObject
     protected override void OnEnableHandle()
     {
         base.OnEnableHandle();
-        Visitor.EventCenter.AddListener<string>("OnMiniGameUnlock", OnMiniGameUnlock);
+        Visitor.EventCenter.AddListener<string>(EventConst.OnMiniGameUnlock, OnMiniGameUnlock);
     }
 
     protected override void OnDisableHandle()
     {
         base.OnDisableHandle();
-        Visitor.EventCenter.RemoveListener<string>("OnMiniGameUnlock", OnMiniGameUnlock);
+        Visitor.EventCenter.RemoveListener<string>(EventConst.OnMiniGameUnlock, OnMiniGameUnlock);
     }
 }

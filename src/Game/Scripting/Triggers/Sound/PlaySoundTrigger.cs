@@ -37,12 +37,12 @@ public class PlaySoundTrigger : TriggerObject
     protected override void OnDisableHandle()
     {
         base.OnDisableHandle();
-        if (stopWhenDisable) track.FadeOut(fadeOut);
+        if (stopWhenDisable) track.FadeOutAndStop(fadeOut);
     }
 
     protected override void OnDestroyHandle()
     {
         base.OnDestroyHandle();
-        if (stopWhenDestroyed) track.FadeOut(fadeOut);
+        if (stopWhenDestroyed) track.FadeOutAndStop(fadeOut);
     }
 }
