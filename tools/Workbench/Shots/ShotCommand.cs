@@ -1,18 +1,22 @@
 using System.CommandLine;
 using System.Globalization;
+using QuarnNew;
+using VudIruv;
 
 namespace Offcuts.Workbench;
 
 /// <summary>Draws a scene, one of its close-ups or a picture into a PNG file, with no window.</summary>
 internal static class ShotCommand
 {
-    private const string FirstScene = "Launcher";
+    private const float Patience = 30;
 
     private static readonly Argument<string> Subject =
         new("scene") { Description = "A scene's name, or a picture's resource path." };
     private static readonly Option<FileInfo> Output = new("--out") { Description = "The PNG file to write.", Required = true };
     private static readonly Option<string[]> Open =
         new("--open") { Description = "A close-up or hidden object to show; may be repeated." };
+    private static readonly Option<string[]> Unlock =
+        new("--unlock") { Description = "A game id to unlock once the scene is in; may be repeated." };
     private static readonly Option<string> Language =
         new("--language") { Description = "en or zh.", DefaultValueFactory = _ => "en" };
     private static readonly Option<bool> Bare = new("--bare") { Description = "Does not load the launcher first." };
@@ -28,7 +32,7 @@ internal static class ShotCommand
         Language.AcceptOnlyFromAmong("en", "zh");
         var command = new Command("shot", "Draws a scene, one of its close-ups or a picture into a PNG file.")
         {
-            Subject, Output, Open, Language, Seconds, Bare,
+            Subject, Output, Open, Unlock, Language, Seconds, Bare,
         };
         command.SetAction(Run);
         return command;
@@ -51,17 +55,56 @@ internal static class ShotCommand
 
     private static Texture? Shoot(string scene, ParseResult line, HeadlessHost host)
     {
-        if (scene != FirstScene && !line.GetValue(Bare) && !Scenes.Load(FirstScene) || !Scenes.Load(scene))
+        if (!(line.GetValue(Bare) ? Scenes.Load(scene) : Visit(scene, host)))
             return null;
         if (Camera.Main is null)
             new SceneObject("Camera").AddComponent<Camera>().Transform.Position = new Vector3(0, 0, -10);
 
         host.Step();
+        foreach (var gameId in line.GetValue(Unlock) ?? [])
+            Visitor.MiniGame.TryUnlock(gameId);
         if (!(line.GetValue(Open) ?? []).All(Show))
             return null;
         for (var left = line.GetValue(Seconds); left > 0; left -= HeadlessHost.FrameLength)
             host.Step();
         return Screen.Capture();
+    }
+
+    /// <summary>Starts the game and goes to the scene as a player would, so that its views are drawn too.</summary>
+    private static bool Visit(string scene, HeadlessHost host)
+    {
+        if (!GameStart.Launch())
+            return false;
+        if (scene == GameStart.FirstScene)
+            return true;
+        if (!AwaitArrival(host))
+            return false;
+
+        if (CardCfg.Instance.GetDataBySceneName(scene) is { } card)
+        {
+            Visitor.GameController.JumpToCard(card);
+        }
+        else if (scene.EndsWith(LevelManager.EndSceneSuffix, StringComparison.Ordinal))
+        {
+            Visitor.Level.LoadScene(scene);
+        }
+        else if (scene != LevelManager.MenuSceneName)
+        {
+            if (Visitor.View.CurrentView is { } menu)
+                Visitor.View.CloseView(menu);
+            return Scenes.Load(scene);
+        }
+
+        return AwaitArrival(host) && Scenes.CurrentName == scene;
+    }
+
+    private static bool AwaitArrival(HeadlessHost host)
+    {
+        for (var end = host.RealSeconds + Patience; !GameStart.HasArrived && host.RealSeconds < end;)
+            host.Step();
+        if (!GameStart.HasArrived)
+            Log.Error($"The game did not get beyond {Scenes.CurrentName}.");
+        return GameStart.HasArrived;
     }
 
     private static bool Show(string path)
@@ -72,16 +115,9 @@ internal static class ShotCommand
             return false;
         }
 
+        target.GetComponent<MiniGameRoot>()?.Show();
         for (var node = target.Transform; node is not null; node = node.Parent)
             node.SceneObject.SetActive(true);
-
-        // A close-up stays active while it is shut, and hides its children: the game and the backdrop beside it.
-        if (target.Transform.Find("Game") is not null)
-        {
-            foreach (var child in target.Transform)
-                child.SceneObject.SetActive(true);
-        }
-
         return true;
     }
 }

@@ -28,8 +28,12 @@ internal static class DrawPass
     public static void DrawMembers(SKCanvas canvas, SortingGroup group)
     {
         var start = Turns.Count;
+        var outer = _worldToDevice;
+        if (group.Swell != 1)
+            _worldToDevice = Matrix4x4.CreateScale(group.Swell, group.Swell, 1, group.Transform.Position) * outer;
         GatherMembers(group.Transform);
         DrawRun(canvas, start);
+        _worldToDevice = outer;
     }
 
     /// <summary>Sets the canvas to world units, for whatever does not draw in its own object's.</summary>

@@ -5,9 +5,29 @@ namespace Offcuts.Engine;
 /// <summary>Makes an object and all beneath it take one turn in the draw pass; among themselves they sort as usual.</summary>
 public class SortingGroup : Drawable
 {
+    private static readonly SKPaint Veil = new();
+
+    /// <summary>Fades the members as one picture, so that none shows through another.</summary>
+    [Authored]
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Enlarges the picture about the object. Transforms and colliders stay where they are.</summary>
+    [Authored]
+    public float Swell { get; set; } = 1;
+
     protected internal sealed override bool IsSeenBy(Camera camera) => true;
 
-    protected internal override void Draw(SKCanvas canvas) => DrawPass.DrawMembers(canvas, this);
+    protected internal override void Draw(SKCanvas canvas)
+    {
+        // The draw pass closes the layer.
+        if (Alpha < 1)
+        {
+            Veil.ColorF = new SKColorF(0, 0, 0, Math.Max(Alpha, 0));
+            canvas.SaveLayer(Veil);
+        }
+
+        DrawPass.DrawMembers(canvas, this);
+    }
 
     /// <summary>The group that this very object heads, if any.</summary>
     internal static SortingGroup? On(Transform node) =>
