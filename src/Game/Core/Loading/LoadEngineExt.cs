@@ -6,6 +6,26 @@ public static class LoadEngineExt
     public const string UIIconRootPath = "Icon/Prop/";
     public const string CardIconRootPath = "Icon/Card/";
 
+    public static void ShowConfirm(this WindowManager window, string contentKey, Action? onConfirm = null,
+        Action? onCancel = null, BaseUIMotion? motion = null, bool isConfirmed = false) =>
+        window.Open(ConfirmWindow.Instance, motion, new ConfirmWindowParam
+        {
+            contentKey = contentKey,
+            onConfirmAction = onConfirm,
+            onCancelAction = onCancel,
+            onIsConfirmed = isConfirmed,
+        });
+
+    public static void ShowConfirmByContent(this WindowManager window, string content, Action? onConfirm = null,
+        Action? onCancel = null, BaseUIMotion? motion = null, bool isConfirmed = false) =>
+        window.Open(ConfirmWindow.Instance, motion, new ConfirmWindowParam
+        {
+            content = content,
+            onConfirmAction = onConfirm,
+            onCancelAction = onCancel,
+            onIsConfirmed = isConfirmed,
+        });
+
     public static void LoadPropIcon(this BaseLoaderEngine engine, string iconName, Action<Sprite>? handle) =>
         engine.LoadIcon(UIIconRootPath + iconName, handle);
 
