@@ -9,6 +9,8 @@ internal static class ContentRules
     public static readonly Func<ContentSurvey, IEnumerable<Breach>>[] All =
     [
         SoundsDecodeToTheEnd,
+        AudioRules.EntriesHaveClips,
+        AudioRules.IdsHaveEntries,
         BranchesHaveTasks,
         InitialAnimationsExist,
     ];

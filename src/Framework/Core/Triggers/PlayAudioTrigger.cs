@@ -3,7 +3,7 @@ namespace VudIruv;
 /// <summary>Plays a sound once.</summary>
 public class PlayAudioTrigger : TriggerObject
 {
-    public string audioId = "";
+    [AudioId] public string audioId = "";
 
     protected override void TurnOnHandle()
     {

@@ -3,7 +3,7 @@ namespace VudIruv;
 /// <summary>Loops a piece of music while on, on the default track or on a named one.</summary>
 public class PlayMusicTrigger : TriggerObject
 {
-    public string audioId = "";
+    [AudioId] public string audioId = "";
     public bool customTrack;
     public string trackName = "";
 

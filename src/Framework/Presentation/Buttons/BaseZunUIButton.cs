@@ -41,7 +41,8 @@ public class BaseZunUIButton : ZunUIInput
             }
 
             collider.Enabled = value;
-            foreach (var button in GetComponents<BaseZunUIButton>()) button.ChangeState(value ? State.Normal : State.Disabled, false);
+            foreach (var button in GetComponents<BaseZunUIButton>())
+                button.ChangeState(value ? State.Normal : State.Disabled, immediate: false);
         }
     }
 

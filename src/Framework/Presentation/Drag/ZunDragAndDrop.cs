@@ -21,7 +21,7 @@ public class ZunDragAndDrop : ZunDragInput
     public CallbackList onDrag = new();
     public CallbackList onDragEnd = new();
 
-    /// <summary>Switched off during the drag, so that what lies beneath can be found; the moved object's own when unset.</summary>
+    /// <summary>Switched off during the drag, to uncover what lies beneath; the moved object's own when unset.</summary>
     public Collider2D? dragColl;
 
     protected Transform? mTransform;
@@ -97,7 +97,8 @@ public class ZunDragAndDrop : ZunDragInput
         if (cloneOnDrag) moved.SceneObject.Destroy();
 
         // Picked while the collider is still off, or the object would be dropped on itself.
-        var target = GetObjectByScreenPos(checkAnchor.IsAlive() ? ExchangeToScreenPosition(checkAnchor.Position.XY).XY : fingerPos);
+        var dropPoint = checkAnchor.IsAlive() ? ExchangeToScreenPosition(checkAnchor.Position.XY).XY : fingerPos;
+        var target = GetObjectByScreenPos(dropPoint);
         SetColliderEnable(true);
         DragEnd(moved.SceneObject, target);
         onDragEnd.Invoke();
@@ -115,5 +116,6 @@ public class ZunDragAndDrop : ZunDragInput
         return copy.Transform;
     }
 
-    private void Follow(Transform moved, Vector2 fingerPos) => moved.Position = GetWorldPos(fingerPos) + (useOffset ? offset : default);
+    private void Follow(Transform moved, Vector2 fingerPos) =>
+        moved.Position = GetWorldPos(fingerPos) + (useOffset ? offset : default);
 }

@@ -104,6 +104,8 @@ public class ZunDragInput : ZunUIInput
     {
         dragFingerId = NoFinger;
         if (currentDrag == SceneObject) currentDrag = null;
-        OnDragEndHandle(fingerPos);
+
+        // A drag cut short by quitting is no drop, and the camera that would place it may be gone already.
+        if (!App.IsQuitting) OnDragEndHandle(fingerPos);
     }
 }

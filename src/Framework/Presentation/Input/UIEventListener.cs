@@ -3,14 +3,14 @@ namespace VudIruv;
 /// <summary>Lets code subscribe to the pointer events of any object.</summary>
 public class UIEventListener : EventRelay
 {
-    [NotAuthored] public VoidDelegate? onClick;
-    [NotAuthored] public VoidDelegate? onHoverIn;
-    [NotAuthored] public VoidDelegate? onHoverOut;
-    [NotAuthored] public VoidDelegate? onPressDown;
-    [NotAuthored] public VoidDelegate? onPressUp;
-    [NotAuthored] public VoidDelegate? onDragStart;
-    [NotAuthored] public VoidDelegate? onDrag;
-    [NotAuthored] public VoidDelegate? onDragEnd;
+    public VoidDelegate? onClick;
+    public VoidDelegate? onHoverIn;
+    public VoidDelegate? onHoverOut;
+    public VoidDelegate? onPressDown;
+    public VoidDelegate? onPressUp;
+    public VoidDelegate? onDragStart;
+    public VoidDelegate? onDrag;
+    public VoidDelegate? onDragEnd;
 
     public delegate void VoidDelegate(SceneObject go, PointerEvent eventData);
 

@@ -112,7 +112,7 @@ public abstract partial class BaseSkCtl
 
     protected virtual void OnRemoveRebuildEvent() { }
 
-    /// <summary>After a rebuild: takes off the hooks that were asked for, and has <paramref name="schedule"/> put each back.</summary>
+    /// <summary>After a rebuild: takes off the hooks in use, and has <paramref name="schedule"/> put each back.</summary>
     private protected void Rehook(Action<Action> schedule)
     {
         if (hasRegisterCompleteEvent)

@@ -56,7 +56,8 @@ public abstract partial class BaseSkCtl
     public virtual void OnUpdateImmediately() => SkeletonComponent?.Advance(Time.Delta);
 
     /// <summary>Plays on track 0. <paramref name="complete"/> runs at the end of every loop, until the next play.</summary>
-    public void PlayAnimation(string animName, bool isLoop, Action? complete = null) => OnPlayAnimation(animName, isLoop, complete);
+    public void PlayAnimation(string animName, bool isLoop, Action? complete = null) =>
+        OnPlayAnimation(animName, isLoop, complete);
 
     public Playback? SetAnimation(int trackIndex, string animName, bool isLoop, Action? complete = null)
     {
@@ -70,7 +71,8 @@ public abstract partial class BaseSkCtl
 
     public Playback? GetAnimation(int trackIndex) => CurrentAnimState?[trackIndex];
 
-    public void SetEmptyAnimation(int trackIndex, float mixDuration = 0.1f) => CurrentAnimState?.PlayEmpty(trackIndex, mixDuration);
+    public void SetEmptyAnimation(int trackIndex, float mixDuration = 0.1f) =>
+        CurrentAnimState?.PlayEmpty(trackIndex, mixDuration);
 
     public void ClearTrack(int trackIndex) => CurrentAnimState?.Clear(trackIndex);
 
@@ -80,7 +82,7 @@ public abstract partial class BaseSkCtl
 
     public void SetMix(string fromName, string toName, float duration) => CurrentAnimState?.SetMix(fromName, toName, duration);
 
-    /// <summary>Moves on by this frame's time now, so that a new animation shows without waiting for the skeleton's turn.</summary>
+    /// <summary>Moves on by this frame's time now, so that a new animation shows at once.</summary>
     public void UpdateImmediately() => OnUpdateImmediately();
 
     public void Initialize(bool overwrite) => OnInitializeHandle(overwrite);

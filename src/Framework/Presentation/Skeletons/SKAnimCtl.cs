@@ -59,5 +59,6 @@ public class SKAnimCtl : BaseSkCtl
         action();
     }
 
-    private void HandleAnimReset(ISkeleton skeleton) => Rehook(static hook => Visitor.Driver?.StartOneCoroutine(AtEndOfFrame(hook)));
+    private void HandleAnimReset(ISkeleton skeleton) =>
+        Rehook(static hook => Visitor.Driver?.StartOneCoroutine(AtEndOfFrame(hook)));
 }

@@ -79,7 +79,8 @@ public static class SkeletonAnimControl
     public static List<Cue> GetEventDatas(SkeletonAsset? asset, string animation, string eventName) =>
         [.. GetAnimationEventTimeLines(asset, animation).SelectMany(cues => cues).Where(cue => cue.Name == eventName)];
 
-    public static List<string> GetSkeletonBoneNames(Skeleton? skeleton) => [.. skeleton?.Asset?.Bones.Select(bone => bone.Name) ?? []];
+    public static List<string> GetSkeletonBoneNames(Skeleton? skeleton) =>
+        [.. skeleton?.Asset?.Bones.Select(bone => bone.Name) ?? []];
 
     private static BaseSkCtl? ControllerOf(ISkeleton? skeleton) => GetOrCreateAnimCtl(skeleton)?.Controller;
 }

@@ -1,6 +1,6 @@
 namespace VudIruv;
 
-/// <summary>The base of components that react to a skeleton's keyed events, from their creation until they are disabled.</summary>
+/// <summary>The base of components that react to a skeleton's keyed events, from creation until disabled.</summary>
 public abstract class SkeletonEventListener : BaseObject
 {
     /// <summary>The skeleton's object; this object when unset.</summary>

@@ -1,6 +1,6 @@
 namespace VudIruv;
 
-/// <summary>Plays a film when it turns on, and turns off at its end. Turning it off early skips <see cref="onComplete"/>.</summary>
+/// <summary>Plays a film and turns off at its end. Turning it off early skips <see cref="onComplete"/>.</summary>
 public class PlayVideoTrigger : TriggerObject
 {
     /// <summary>The one on this object when unset.</summary>

@@ -20,8 +20,8 @@ public class ZunGrid : Component
     public float cellHeight = 1;
     public bool animateSmoothly;
     public bool hideInactive;
-    [NotAuthored] public OnReposition? onReposition;
-    [NotAuthored] public Comparison<Transform>? onCustomSort;
+    public OnReposition? onReposition;
+    public Comparison<Transform>? onCustomSort;
 
     protected bool mReposition;
     protected bool mInitDone;

@@ -9,7 +9,7 @@ public class ZunUIProgressBar : ZunUIInput
     /// <summary>The bar whose <see cref="onChange"/> is being raised.</summary>
     public static ZunUIProgressBar? current;
 
-    [NotAuthored] public OnDragFinished? onDragFinished;
+    public OnDragFinished? onDragFinished;
 
     /// <summary>How many evenly spaced values it shows; below 2 it is continuous.</summary>
     public int numberOfSteps;
