@@ -65,6 +65,10 @@ public static class TransformTweens
         /// <summary>Adds <paramref name="punch"/> to the scale and springs back; elasticity is how far it swings past.</summary>
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             Wobble.Punch(() => t.LocalScale, value => t.LocalScale = value, punch, duration, vibrato, elasticity).For(t);
+
+        /// <summary>The same spring, of the local position.</summary>
+        public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
+            Wobble.Punch(() => t.LocalPosition, value => t.LocalPosition = value, punch, duration, vibrato, elasticity).For(t);
     }
 
     extension(RectTransform t)
