@@ -3,7 +3,7 @@ namespace VudIruv;
 /// <summary>A callback of a <see cref="FinishCallbacks"/> list. A one-shot entry leaves the list once it has run.</summary>
 public sealed record FinishEntry(Action Callback, bool OneShot = false);
 
-/// <summary>What to call when a tween ends: first the calls that content binds, then each callback that code added, once.</summary>
+/// <summary>What to call when a tween ends: the calls that content binds, then each callback that code added, once.</summary>
 public sealed class FinishCallbacks : CallbackListBase
 {
     // Replaced and never changed, so that holding on to it is as good as a copy.

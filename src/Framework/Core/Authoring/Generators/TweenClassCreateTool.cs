@@ -6,47 +6,45 @@ public class TweenClassCreateTool : Component
     /// <summary>Where the classes are written.</summary>
     public string folderPath = "Generated";
 
-    /// <summary>One shortcut: {0} is the tweener's class, {1} the class of its parameters.</summary>
+    /// <summary>One shortcut: {0} is the two-value shortcut that it calls, {1} the target's class, {2} the record's.</summary>
     public string temp = """
-            public static {0} Play(this {0} tweener, {1} param)
-            {
-                CopySettings(tweener, param);
-                (tweener.from, tweener.to) = (param.fromValue, param.toValue);
-                tweener.PlayForward();
-                return tweener;
-            }
+            public static ZunTweener? {0}(this {1} target, {2} param) =>
+                SetBaseParam(target.{0}(param.duration, param.fromValue, param.toValue), param);
         """;
 
     public string classTemp = """
         namespace VudIruv;
 
-        public static partial class TweenParamShortCutExtensions
+        public static class TweenParamShortCutExtensions
         {
         {0}
 
-            private static void CopySettings(ZunTweener tweener, BaseTweenerParam param)
+            private static ZunTweener? SetBaseParam(ZunTweener? tweener, BaseTweenerParam tweenerParam)
             {
-                tweener.easeMethod = param.easeMethod;
-                tweener.style = param.style;
-                tweener.animationCurve = param.animationCurve;
-                tweener.ignoreTimeScale = param.ignoreTimeScale;
-                tweener.useFixedTime = param.useFixedTime;
-                tweener.delay = param.delay;
-                tweener.duration = param.duration;
+                if (tweener is null) return null;
+                tweener.easeMethod = tweenerParam.easeMethod;
+                tweener.style = tweenerParam.style;
+                tweener.animationCurve = tweenerParam.animationCurve;
+                tweener.ignoreTimeScale = tweenerParam.ignoreTimeScale;
+                tweener.useFixedTime = tweenerParam.useFixedTime;
+                tweener.delay = tweenerParam.delay;
+                tweener.duration = tweenerParam.duration;
+                return tweener;
             }
         }
 
         """;
 
-    /// <summary>One shortcut: {0} is the tweener's class, {1} the type of its value.</summary>
+    /// <summary>One shortcut: {0} and {1} as in <see cref="temp"/>, {2} the value's type, {3} the target's property.</summary>
     public string toTemp = """
-            public static {0} {0}To(this SceneObject target, {1} to, float duration) => {0}.Begin(target, duration, to);
+            public static ZunTweener? {0}To(this {1} target, float duration, {2} toValue) =>
+                target.{0}(duration, target.{3}, toValue);
         """;
 
     public string toClassTemp = """
         namespace VudIruv;
 
-        public static partial class TweenToShortCutExtensions
+        public static class TweenToShortCutExtensions
         {
         {0}
         }

@@ -14,7 +14,8 @@ public class SimpleMotion : BaseTweenMotion
     protected override void OnAddEffectHandle(ZunTweener tweener)
     {
         base.OnAddEffectHandle(tweener);
-        (tweener.easeMethod, tweener.animationCurve, tweener.duration, tweener.delay) = (easeMethod, animationCurve, duration, delay);
+        (tweener.easeMethod, tweener.animationCurve) = (easeMethod, animationCurve);
+        (tweener.duration, tweener.delay) = (duration, delay);
     }
 
     private protected void Move(Vector3 away, Vector3 shown, MotionType type = MotionType.MoveIn) =>

@@ -30,9 +30,14 @@ public class TweenAlpha() : PropertyTweener<float>(1)
         };
         set
         {
-            switch (iTween ?? (object?)Target)
+            if (iTween is { } custom)
             {
-                case ITweenAlpha custom when custom == iTween: custom.Alpha = value; break;
+                custom.Alpha = value;
+                return;
+            }
+
+            switch (Target)
+            {
                 case ZunRendererGroup group: group.SetAlpha(value); break;
                 case ZunCanvasGroup group: group.SetAlpha(value); break;
                 case CanvasGroup group: group.Alpha = value; break;

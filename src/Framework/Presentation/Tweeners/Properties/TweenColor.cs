@@ -5,9 +5,6 @@ public class TweenColor() : PropertyTweener<Color>(Color.White)
 {
     private const float Unlit = 0.01f;
 
-    private Component? Target => field ??=
-        GetComponent<SpriteRenderer>() ?? GetComponent<Image>() ?? GetComponent<Renderer>() ?? (Component?)GetComponent<Light2D>();
-
     public override Color value
     {
         get => Target switch
@@ -29,6 +26,9 @@ public class TweenColor() : PropertyTweener<Color>(Color.White)
             }
         }
     }
+
+    private Component? Target => field ??= GetComponent<SpriteRenderer>() ?? GetComponent<Image>() ?? GetComponent<Renderer>()
+        ?? (Component?)GetComponent<Light2D>();
 
     public static TweenColor? Begin(SceneObject go, float duration, Color color) => BeginTowards<TweenColor>(go, duration, color);
 

@@ -7,7 +7,8 @@ public class TweenOrthoSize() : PropertyTweener<float>(1)
 
     private Camera? Camera => field ??= GetComponent<Camera>();
 
-    public static TweenOrthoSize? Begin(SceneObject go, float duration, float to) => BeginTowards<TweenOrthoSize>(go, duration, to);
+    public static TweenOrthoSize? Begin(SceneObject go, float duration, float to) =>
+        BeginTowards<TweenOrthoSize>(go, duration, to);
 
     protected override float ValueAt(float factor) => ZunTweenMath.GetValueFromFactor(from, to, factor);
 }

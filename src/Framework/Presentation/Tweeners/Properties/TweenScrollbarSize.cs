@@ -8,5 +8,6 @@ public class TweenScrollbarSize : ZunTweener
 
     private Scrollbar? Scrollbar => field ??= GetComponent<Scrollbar>();
 
-    protected override void OnUpdate(float factor, bool isFinished) => Scrollbar?.Size = Maths.LerpClamped(fromSize, toSize, factor);
+    protected override void OnUpdate(float factor, bool isFinished) =>
+        Scrollbar?.Size = Maths.LerpClamped(fromSize, toSize, factor);
 }

@@ -1,6 +1,6 @@
 namespace VudIruv;
 
-/// <summary>The timing and shape of a tween, for a component to keep as an authored member. See <see cref="ZunTweener"/>.</summary>
+/// <summary>The timing and shape of a <see cref="ZunTweener"/>, for a component to keep as an authored member.</summary>
 public class BaseTweenerParam
 {
     public EaseMethod easeMethod = EaseMethod.linear;

@@ -3,7 +3,7 @@ namespace VudIruv;
 /// <summary>What the families of shortcuts share.</summary>
 internal static class ShortcutCore
 {
-    /// <summary>Tweens one component of a vector and hands on only that, which leaves the others to whoever drives them.</summary>
+    /// <summary>Tweens one component of a vector and hands on only that, leaving the others to whoever drives them.</summary>
     public static Vector3Tweener? AlongAxis3(
         Component target, float duration, float start, float end, AxisConstraint axis, Action<float> write, TweenClassType kind)
     {
