@@ -26,6 +26,16 @@ public abstract class GameTest : EngineTest
 
     protected void Click(string path) => Click(Find(path));
 
+    /// <summary>Lets go of a carried prop over an object, as the prop bar does at the end of a drag; true if it was taken.</summary>
+    protected bool Drop(string propId, string path)
+    {
+        Hand.MoveTo(Aim.Over(Find(path)));
+        Visitor.PropMgr.HoldProp(propId);
+        var isTaken = Visitor.PropMgr.CheckProp();
+        Visitor.PropMgr.CancelHoldProp();
+        return isTaken;
+    }
+
     /// <summary>Starts the game and plays a card with this scene.</summary>
     protected void PlayCard(string sceneYaml)
     {

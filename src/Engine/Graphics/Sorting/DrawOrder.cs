@@ -10,7 +10,7 @@ public readonly record struct DrawOrder(int Layer, int Order, float Z) : ICompar
 
     /// <summary>
     /// Positive when <paramref name="a"/> lies on top of <paramref name="b"/>. An object that draws nothing, such as a bare
-    /// collider, has the layer and order of its nearest ancestor that does.
+    /// collider, has the layer and order of its nearest ancestor that does, or else of its group.
     /// </summary>
     public static int Compare(SceneObject a, SceneObject b)
     {
@@ -55,7 +55,7 @@ public readonly record struct DrawOrder(int Layer, int Order, float Z) : ICompar
             }
         }
 
-        return new DrawOrder(0, 0, start.Position.Z);
+        return (shared is null ? default : Of(shared)) with { Z = start.Position.Z };
     }
 
     private static int CompareInTree(Transform a, Transform b)

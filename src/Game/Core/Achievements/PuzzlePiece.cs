@@ -6,6 +6,7 @@ public class PuzzlePiece : Clickable
     public string puzzleID = "";
     public float pickDelay = 1;
     public float destroyDelay;
+    public TweenBase? tween;
     public TriggerObject?[] onPickTriggers = [];
     public TriggerObject?[] onPickedUpTriggers = [];
 
@@ -22,6 +23,7 @@ public class PuzzlePiece : Clickable
         if (_picked) return;
         _picked = true;
         ZunTool.TurnTriggers(onPickTriggers, true);
+        tween?.Play();
 
         await Wait.Seconds(pickDelay, Lifetime);
         AchievementPuzzleManager.Instance.PickUp(puzzleID);

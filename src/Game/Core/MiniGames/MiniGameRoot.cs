@@ -10,6 +10,8 @@ public class MiniGameRoot : BaseObject
 
     /// <summary>The time that <see cref="Hide"/> leaves for the closing motion.</summary>
     public float hideDelay;
+    public TweensPlayTrigger? onShowTweener;
+    public TweensPlayTrigger? onHideTweener;
     public TriggerObject?[] onShowTriggers = [];
     public TriggerObject?[] onHideTriggers = [];
     public bool hideOnAwake = true;
@@ -28,11 +30,13 @@ public class MiniGameRoot : BaseObject
     {
         if (IsActive) return;
         SceneObject.SetActive(true);
+        onShowTweener?.Play();
         ZunTool.TurnTriggers(onShowTriggers, true);
     }
 
     public void Hide()
     {
+        onHideTweener?.Play();
         ZunTool.TurnTriggers(onHideTriggers, true);
 
         // A second delay would shut the close-up again just after it had been reopened.
