@@ -9,8 +9,20 @@ public class AchievementListener
 
     public void Init()
     {
+        Visitor.Social.On_AchievementUnlockHandle += OnAchievementUnlock;
+        Visitor.EventCenter.AddListener(EventConst.PickUpPuzzle, OnPickedPuzzlePiece);
         Visitor.EventCenter.AddListener(EventConst.ClickBubble, OnClickBubbles);
     }
+
+    private static void OnAchievementUnlock(string id) =>
+        AchievementPopWindow.Instance.ShowAchievement(AchievementCfg.Instance.GetData(id));
+
+    private static void OnPickedPuzzlePiece(object? value) => PuzzlePopWindow.Instance.ShowPuzzlePop(new PopAchievementPuzzleArgs
+    {
+        currentNum = AchievementPuzzleManager.Instance.PuzzleCount,
+        totalNum = AchievementPuzzleManager.Instance.TotalPuzzleCount,
+        puzzleID = value as string ?? "",
+    });
 
     private static void OnClickBubbles(object? value)
     {

@@ -12,6 +12,7 @@ public class FlowMainGame : Flow
         Visitor.EventCenter.AddListener(EventConst.PropGetPiked, OnPropGetPicked);
         Visitor.Dialogue.Enable();
         Visitor.EventCenter.PostEvent(EventConst.OnChapterChanged, Visitor.UserData.CurrentChapter.ToString());
+        Visitor.View.ChangeView(MainView.Instance);
     }
 
     public override void OnLeave()
@@ -26,6 +27,7 @@ public class FlowMainGame : Flow
     {
         useArgs.screenPos = GameUtility.WorldToScreenPos(((UsePropInputArgs)value!).useAreaPosition, Visitor.SceneCamera);
         Feedback.Play(AudioId.getProp2);
+        Visitor.Window.Open(PropUseEffectHandleWindow.Instance, param: useArgs);
     }
 
     private void OnPropGetPicked(object? value)

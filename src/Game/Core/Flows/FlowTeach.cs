@@ -16,5 +16,6 @@ public class FlowTeach : Flow
     private void OnPropGetPicked(object? value)
     {
         pickArgs.SetFromScene((PropGetPickedArgs)value!);
+        Visitor.Window.Open(PropPickEffectHandleWindow.Instance, param: pickArgs);
     }
 }
