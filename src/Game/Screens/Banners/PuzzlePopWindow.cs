@@ -18,9 +18,5 @@ public class PuzzlePopWindow : BannerWindow<PopAchievementPuzzleArgs>
         return _popBar.transform.RectTransform;
     }
 
-    protected override void Fill(PopAchievementPuzzleArgs news)
-    {
-        _popBar.SetNum(news.currentNum, news.totalNum);
-        Feedback.Play("PieceGet");
-    }
+    protected override void Fill(PopAchievementPuzzleArgs news) => _popBar.SetNum(news.currentNum, news.totalNum);
 }

@@ -47,7 +47,8 @@ public class DialogueBar : BaseObject
             return;
         }
 
-        _voice = Visitor.Audio.Sound.Play(args.AudioId, loop: true, SoundTrackName)?.CurrentPlay ?? default;
+        if (!string.IsNullOrEmpty(args.AudioId))
+            _voice = Visitor.Audio.Sound.Play(args.AudioId, loop: true, SoundTrackName)?.CurrentPlay ?? default;
         dialogueLabel.ChangeLocalization(args.DialogueId, useEffect: true, OnTyped);
     }
 

@@ -15,7 +15,7 @@ public class CardItem : LayoutItem
 
     public void SetData(CardVO vo)
     {
-        CardId = Name = vo.ID;
+        CardId = SceneObject.Name = vo.ID;
         Visitor.Loader.LoadCardIcon(vo.UIIcon, sprite =>
         {
             if (!this.IsAlive()) return;

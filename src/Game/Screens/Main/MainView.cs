@@ -21,7 +21,7 @@ public class MainView : ZunUIView
         base.OnReadyAwake();
         returnToMenuBtn.Clicked.AddListener(() => Visitor.LevelMap.ExitCardLevel());
         achievementBtn.Clicked.AddListener(() => Visitor.Window.Open(AchievementWindow.Instance, new FadeUIMotion()));
-        settingBtn.Clicked.AddListener(() => Visitor.Window.Open(SettingWindow.Instance, new PopUpUIMotion()));
+        settingBtn.Clicked.AddListener(() => Visitor.Window.Open(SettingWindow.Instance, new FadeUIMotion { fadeTime = 0.2f }));
         UIEventListener.Get(raycastMask.SceneObject).onClick += OnRaycastMaskClick;
     }
 
