@@ -55,7 +55,8 @@ public abstract class GameTest : EngineTest
         }
 
         WriteContent($"Scenes/{id}.yaml", sceneYaml);
-        AddRows("Card", $"{id},{chapter},{id},Gate,{id},,,,,{FixtureLine}");
+        WriteContent($"{chapter}/Icon/Card/Fixture.svg", File.ReadAllText(Resources.FindFile("Chapter1/Icon/Card/Gate.svg")!));
+        AddRows("Card", $"{id},{chapter},{id},Fixture,{id},,,,,{FixtureLine}");
     }
 
     /// <summary>Adds rows to this test's copy of a table, such as "Prop". A row replaces the game's own of the same key.</summary>
