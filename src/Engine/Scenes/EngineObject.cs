@@ -5,6 +5,11 @@ namespace Offcuts.Engine;
 /// <summary>Something whose life the engine ends: a scene object, a component or an asset.</summary>
 public abstract class EngineObject
 {
+    private static int _lastInstanceId;
+
+    /// <summary>Unique in the process, and kept after destruction.</summary>
+    public int InstanceId { get; } = Interlocked.Increment(ref _lastInstanceId);
+
     internal bool IsGone { get; private protected set; }
 
     internal abstract void DestroyAtOnce();
