@@ -72,15 +72,14 @@ public sealed class Motion : Component
             _tweens.Add(Transform.ShakePosition(Shake, Duration));
         if (Punch != 0)
             _tweens.Add(Transform.PunchScale(new Vector3(Punch), Duration));
-        _tweens.AddRange(Changes().Select(change => change.Eased(Ease)));
-        foreach (var tween in _tweens)
-            tween.Looped(Loops, LoopStyle);
-        _tweens.LastOrDefault()?.Then(Completed.Invoke);
+        Begin(Duration, Delay);
+    }
 
-        if (Sway != 0 || Bob != 0 || Drift != default || Spin != 0 || Pulse != 0 || Glimmer != 0)
-            _tweens.Add(_idling = new IdleTween(this).Looped());
-        foreach (var tween in _tweens)
-            tween.For(this).Delayed(Delay).Unscaled(Unscaled);
+    /// <summary>Arrives within this frame where a whole run would leave the object, and idles there.</summary>
+    public void Settle()
+    {
+        Rewind();
+        Begin(Loops < 0 ? Duration : 0, delay: 0);
     }
 
     /// <summary>Stops, and puts back what the last run changed.</summary>
@@ -104,25 +103,38 @@ public sealed class Motion : Component
 
     protected override void WhenDisabled() => _idling?.Pause();
 
-    private IEnumerable<Tween> Changes()
+    private void Begin(float changeSeconds, float delay)
+    {
+        _tweens.AddRange(Changes(changeSeconds).Select(change => change.Eased(Ease)));
+        foreach (var tween in _tweens)
+            tween.Looped(Loops, LoopStyle);
+        _tweens.LastOrDefault()?.Then(Completed.Invoke);
+
+        if (Sway != 0 || Bob != 0 || Drift != default || Spin != 0 || Pulse != 0 || Glimmer != 0)
+            _tweens.Add(_idling = new IdleTween(this).Looped());
+        foreach (var tween in _tweens)
+            tween.For(this).Delayed(delay).Unscaled(Unscaled);
+    }
+
+    private IEnumerable<Tween> Changes(float seconds)
     {
         var look = new Look(SceneObject);
         if (MoveTo is { } place)
         {
             yield return Transform is RectTransform rect
-                ? rect.AnchoredMoveTo(place, Duration)
-                : Transform.LocalMoveTo(place.WithZ(Transform.LocalPosition.Z), Duration);
+                ? rect.AnchoredMoveTo(place, seconds)
+                : Transform.LocalMoveTo(place.WithZ(Transform.LocalPosition.Z), seconds);
         }
 
         if (MoveBy is { } offset)
-            yield return Transform.LocalMoveBy(offset.XYZ, Duration);
+            yield return Transform.LocalMoveBy(offset.XYZ, seconds);
         if (RotateBy is { } turn)
-            yield return Transform.LocalRotateBy(new Vector3(0, 0, turn), Duration);
+            yield return Transform.LocalRotateBy(new Vector3(0, 0, turn), seconds);
         if (ScaleTo is { } scale)
-            yield return Transform.ScaleTo(scale, Duration);
+            yield return Transform.ScaleTo(scale, seconds);
         if (ColorTo is { } color)
-            yield return Tween.Value(() => look.Color, value => look.Color = value, color, Duration);
+            yield return Tween.Value(() => look.Color, value => look.Color = value, color, seconds);
         if (FadeTo is { } alpha)
-            yield return Tween.Value(() => look.Alpha, value => look.Alpha = value, alpha, Duration);
+            yield return Tween.Value(() => look.Alpha, value => look.Alpha = value, alpha, seconds);
     }
 }

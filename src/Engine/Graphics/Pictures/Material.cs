@@ -39,6 +39,10 @@ public sealed class Material : SettingsAsset
     [Authored]
     public Vector2 ScrollDirection { get; set; } = -Vector2.UnitX;
 
+    /// <summary>How much of the picture's colour is drained, from 0 to 1. The greyscale keyword drains it all.</summary>
+    [Authored]
+    public float Greyness { get; set; }
+
     public bool IsGreyscale => Keywords.Contains(GreyscaleKeyword);
 
     /// <summary>The point of the picture, as a fraction of it, that now lies at its bottom left.</summary>

@@ -6,9 +6,7 @@ namespace QuarnNew;
 /// </summary>
 public class AnimTreeController : BaseObject, IReNameAble
 {
-    private const string NoRequirement = "<None>";
-
-    [GameId] public string requireMiniGameUnlock = NoRequirement;
+    [GameId] public string requireMiniGameUnlock = GameUtility.NoId;
 
     /// <summary>The name under which showings are counted.</summary>
     public string animID = "";
@@ -23,7 +21,7 @@ public class AnimTreeController : BaseObject, IReNameAble
 
     public void Check()
     {
-        if (requireMiniGameUnlock != NoRequirement && !MiniGameIsUnlock) return;
+        if (requireMiniGameUnlock != GameUtility.NoId && !MiniGameIsUnlock) return;
 
         var played = AnimIDIsUnlock;
         AnimSaveData.Instance.PlayAnim(animID);
@@ -36,30 +34,27 @@ public class AnimTreeController : BaseObject, IReNameAble
 
     public void OnMiniGameUnlock(string gameId)
     {
-        if (requireMiniGameUnlock == NoRequirement || requireMiniGameUnlock == gameId) Check();
+        if (requireMiniGameUnlock == GameUtility.NoId || requireMiniGameUnlock == gameId) Check();
     }
 
     /// <summary>An aid to authoring.</summary>
     public void Unlock() => Visitor.MiniGame.TryUnlock(requireMiniGameUnlock);
 
-    public void ReName() => SceneObject.Name =
-        $"{nameof(AnimTreeController)}_{GameIdList.Where(item => Equals(item.Value, requireMiniGameUnlock)).Select(item => item.Text).FirstOrDefault()}";
+    public void ReName()
+    {
+        var texts = GameIdList.Where(item => Equals(item.Value, requireMiniGameUnlock)).Select(item => item.Text);
+        SceneObject.Name = $"{nameof(AnimTreeController)}_{texts.FirstOrDefault()}";
+    }
 
     protected override void OnAwake()
     {
         base.OnAwake();
-        Visitor.EventCenter.AddListener<string>(EventConst.OnMiniGameUnlock, OnMiniGameUnlock);
+        this.ListenForUnlocks(OnMiniGameUnlock);
     }
 
     protected override void OnStart()
     {
         base.OnStart();
         Check();
-    }
-
-    protected override void OnDestroyHandle()
-    {
-        base.OnDestroyHandle();
-        Visitor.EventCenter.RemoveListener<string>(EventConst.OnMiniGameUnlock, OnMiniGameUnlock);
     }
 }

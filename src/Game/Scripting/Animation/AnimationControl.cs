@@ -3,7 +3,7 @@ namespace QuarnNew;
 /// <summary>Reacts to unlocked game ids with triggers, and the first time with a sound.</summary>
 public class AnimationControl : BaseAnimControl
 {
-    public string firstTimeUnlockAudio = "";
+    [AudioId] public string firstTimeUnlockAudio = "";
     public TriggerObject? firstTimeTrigger;
     public TriggerObject? otherTimeTrigger;
     public TriggerObject? bothTrigger;
@@ -18,7 +18,7 @@ public class AnimationControl : BaseAnimControl
     protected override void PlayAnimation(bool firstTime)
     {
         (firstTime ? firstTimeTrigger : otherTimeTrigger).OrNull()?.TurnOn();
-        if (firstTime && firstTimeUnlockAudio != "") Visitor.Audio.Sound.Play(firstTimeUnlockAudio);
+        if (firstTime) Feedback.Play(firstTimeUnlockAudio);
         bothTrigger.OrNull()?.TurnOn();
     }
 

@@ -78,7 +78,7 @@ public class BaseAnimControl : BaseObject, IGameId, IReNameAble
 
     public bool IsUnlock(string gameId) => Visitor.MiniGame.IsUnlock(gameId);
 
-    public string GetMatchAnimId(string gameId) => gameId;
+    public string GetMatchAnimId(string gameId) => MiniGameSaveData.Instance.GetGameIdMatchAnimId(gameId);
 
     /// <summary>An aid to authoring.</summary>
     public void Unlock() => gameIds.ForEach(id => Visitor.MiniGame.TryUnlock(id));

@@ -6,13 +6,13 @@ namespace QuarnNew;
 /// </summary>
 public class ClickableGameItem : BaseObject, IPointerClick, IPointerDown, IPointerUp
 {
-    public string clickedSound = "";
+    [AudioId] public string clickedSound = "";
     public bool clickEnable = true;
 
     public virtual void OnPointerClick(PointerEvent e)
     {
         if (e.Button != PointerButton.Left || !clickEnable) return;
-        if (clickedSound != "") Visitor.Audio.Sound.Play(clickedSound);
+        Feedback.Play(clickedSound);
         OnClicked();
     }
 

@@ -11,7 +11,7 @@ public class DragHandle : BaseObject, IColliderMouse
     /// <summary>Raised after every release, moved or not, and never by <see cref="SetValue"/>.</summary>
     [NotAuthored] public Action? OnValueChange;
 
-    public string audioId = "";
+    [AudioId] public string audioId = "";
     public float intervalTime = 0.1f;
     public Transform minPos = null!;
     public Transform maxPos = null!;

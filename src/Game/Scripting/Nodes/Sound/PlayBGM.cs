@@ -3,7 +3,7 @@ namespace QuarnNew.Nodes;
 /// <summary>Changes the music.</summary>
 public class PlayBGM : ActionTask
 {
-    public string musicId = "";
+    [AudioId] public string musicId = "";
 
     public override void OnStart() => Visitor.Audio.Music.FadeChangeBgm(musicId, 0.3f);
 }

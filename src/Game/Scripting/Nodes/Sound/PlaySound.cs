@@ -3,7 +3,7 @@ namespace QuarnNew.Nodes;
 /// <summary>Starts a sound and moves on. The sound fades out with the tree's object or, on request, at the tree's end.</summary>
 public class PlaySound : InstantAction
 {
-    public string soundId = "";
+    [AudioId] public string soundId = "";
     public float delay;
     public float fadeOut = 0.2f;
     public bool loop;

@@ -5,7 +5,7 @@ public class PlayBgmTrigger : TriggerObject
 {
     private const float FadeSeconds = 0.3f;
 
-    public string musicId = "";
+    [AudioId] public string musicId = "";
     public List<string> bgms = [];
 
     protected override void TurnOnHandle()

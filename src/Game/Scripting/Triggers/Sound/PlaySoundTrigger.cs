@@ -3,7 +3,7 @@ namespace QuarnNew;
 /// <summary>Plays a sound at each turn-on; a turn-off stops the one that was started last.</summary>
 public class PlaySoundTrigger : TriggerObject
 {
-    public string audioId = "";
+    [AudioId] public string audioId = "";
     public bool autoPlayOnStart;
     public float delay;
     public float fadeOut = 0.2f;
