@@ -3,11 +3,11 @@ namespace QuarnNew.Tests;
 public class SceneryTests : ScriptingTest
 {
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_wren_flies_off_when_tapped_at_any_moment_and_comes_home(bool facesRight)
+    [InlineData("false")]
+    [InlineData("true")]
+    public void The_wren_flies_off_when_tapped_at_any_moment_and_comes_home(string facesRight)
     {
-        PlayScript($"- {{template: Global/Templates/Wren, at: [3, 0], with: {{roams: true, facesRight: {facesRight.ToString().ToLower()}}}}}");
+        PlayScript($"- {{template: Global/Templates/Wren, at: [3, 0], with: {{roams: true, facesRight: {facesRight}}}}}");
         var bird = Find<LittleBird>("Bird");
 
         for (var idled = 0f; idled < 12; idled += 0.7f)
@@ -61,7 +61,11 @@ public class SceneryTests : ScriptingTest
     [InlineData("reduceFrame: 5, hasMinDelta: true", 25)]
     public void A_throttled_skeleton_moves_on_fewer_frames_but_keeps_time(string settings, int updates)
     {
-        PlayScript($"- {{name: Slow, Skeleton: {{asset: Actor, initialAnimation: idle}}, SkeletonAnimationUpdateController: {{{settings}}}}}");
+        PlayScript($$"""
+            - name: Slow
+              Skeleton: {asset: Actor, initialAnimation: idle}
+              SkeletonAnimationUpdateController: {{{settings}}}
+            """);
         var playback = Find<Skeleton>("Slow").Tracks![0]!;
         HashSet<float> times = [playback.Time];
 

@@ -23,6 +23,9 @@ public abstract class ScriptingTest : GameTest
 
         """;
 
+    /// <summary>The last line that was sent to the dialogue bar since the card came in.</summary>
+    protected static string Narrated { get; private set; } = "";
+
     protected static bool IsFlagUp => Find<BusyTrigger>("Flag").IsBusy;
 
     protected static Skeleton Actor => Find<Skeleton>("Actor");
@@ -46,7 +49,10 @@ public abstract class ScriptingTest : GameTest
             """);
         WriteContent("Scenes/Elsewhere.yaml", "- name: Arrived");
         AddRows("Prop", "Key,Chapter1,Key,Key,1");
-        AddRows("DialogueGroup", $"remark,,0,0,{FixtureLine},");
+        AddRows("DialogueGroup", "remark,,0,0,remark,");
+        AddTexts("remark");
         PlayCard(Scenery + script);
+        Narrated = "";
+        Visitor.Dialogue.AddListener<DialogueBar.Args>(DialogueEvent.ShowDialogue, line => Narrated = line.DialogueId);
     }
 }

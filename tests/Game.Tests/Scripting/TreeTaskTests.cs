@@ -123,7 +123,7 @@ public class TreeTaskTests : ScriptingTest
     {
         PlayScript($$$"""
             - AnimTreeController: {animID: arrival}
-            - {template: Global/Templates/Wren, at: [4, 0], with: {roams: true}, BehaviorFsmObject: remove, remove: [Startled]}
+            - {template: Global/Templates/Wren, with: {roams: true}, override: {Perched: {BehaviorTree: {do: [Success]}}}}
             - {name: CloseUp, MiniGameRoot: {background: Thing}, children: [name: Game]}
             - name: Script
               BehaviorTree: {enabled: false, variables: {n: {SharedInt: 0}}, do: [{{{tasks}}}]}

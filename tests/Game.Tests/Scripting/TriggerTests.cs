@@ -28,10 +28,11 @@ public class TriggerTests : ScriptingTest
             () => Find<WorldLabel>("Script").Color == Color.Red,
         ["DisableColorTrigger: {targets: [~, Thing, Actor]}"] = () => Thing.Material.IsGreyscale && Actor.Material.IsGreyscale,
         ["DisableInputTrigger: {target: Thing}"] = () => !Find<Clickable>("Thing").Enabled,
-        ["DialogueTrigger: {controller: .}, DialogueController: {behaviorTree: .}, BehaviorTree: {do: [Wait: 99]}"] =
-            () => Find<DialogueTrigger>("Script").HasTurnOn,
+        ["DialogueTrigger: {controller: .}, DialogueController: {behaviorTree: Raiser}"] = () => IsFlagUp,
+        ["DialogueBarShowTrigger: {dialogueGroupId: remark}"] = () => Narrated == "remark",
+        ["DialogueBarShowTrigger: {dialogueList: remark}"] = () => Narrated == "remark",
         ["DialogueAppendGroupTrigger: {data: [[fixture, remark]]}"] =
-            () => DialogueSaveData.Instance.GetCardData(FixtureCard)?.BasicDialogueGroup == "remark",
+            () => DialogueSaveData.Instance.GetDialogueGroupIdByCardId(FixtureCard) == "remark",
         ["UnlockMiniGameTrigger: {miniGameID: A}, children: [OnUnlockGameTrigger: {gameID: A, triggers: Flag}]"] = () => IsFlagUp,
         ["UnlockMiniGameTrigger: {miniGameID: A}, children: [MiniGameUnlockTrigger: {miniGameID: A, triggers: Raiser}]"] =
             () => IsFlagUp,
@@ -72,23 +73,23 @@ public class TriggerTests : ScriptingTest
     }
 
     [Theory]
-    [InlineData("PlaySoundTrigger: {audioId: Click}, ZunMessage: {handles: '.:PlaySoundTrigger.TurnOn()'}")]
-    [InlineData("BehaviorTree: {enabled: false, do: [PlaySound: Click]}, ZunMessage: {handles: '.:BehaviorTree.Enabled(true)'}")]
-    public void A_sound_ends_with_its_object_but_spares_a_later_sound_on_its_track(string player)
+    [InlineData("PlaySoundTrigger: {audioId: $item, loop: $(i == 1)}", "PlaySoundTrigger.TurnOn()")]
+    [InlineData("BehaviorTree: {enabled: false, do: [PlaySound: {soundId: $item, loop: $(i == 1)}]}", "BehaviorTree.Enabled(true)")]
+    public void A_sound_ends_with_its_object_but_spares_a_later_sound_on_its_track(string player, string start)
     {
-        PlayScript($"- {{name: Old, {player}}}\n- {{name: Looping, {player.Replace("Click}", "Train, loop: true}").Replace("Click]", "{soundId: Train, loop: true}]")}}}");
+        PlayScript($"- {{name: $item, repeat: [Click, Train], {player}, ZunMessage: {{handles: '.:{start}'}}}}");
         Visitor.Audio.Sound.StopAll();
-        Find<ZunMessage>("Old").TurnOn();
+        Find<ZunMessage>("Click").TurnOn();
         StepUntil(() => IsSounding("Click"));
         StepUntil(() => !IsSounding("Click"));
-        Find<ZunMessage>("Looping").TurnOn();
+        Find<ZunMessage>("Train").TurnOn();
 
         Step(3);
-        Find("Old").Destroy();
+        Find("Click").Destroy();
         Advance(0.5f);
         Assert.True(IsSounding("Train"));
 
-        Find("Looping").Destroy();
+        Find("Train").Destroy();
         Advance(0.5f);
         Assert.False(IsSounding("Train"));
     }

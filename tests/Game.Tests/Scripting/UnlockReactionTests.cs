@@ -24,6 +24,7 @@ public class UnlockReactionTests : ScriptingTest
         Assert.Equal("Poppy Wish Cover", Shown());
         Assert.InRange(Find<SpriteRenderer>("Poppy").Material.Color.A, 0.1f, 0.9f);
         Assert.True(IsSounding("Grow") && IsSounding("Bell"));
+        Assert.Equal("remark", Narrated);
         Advance(0.8f);
         var halfway = GirlsWarmth();
         Advance(1.2f);

@@ -122,7 +122,7 @@ public class PuzzleInputTests : GameTest
         List<HexagonFlatTopDirection> heard = [];
         Find<VirtualHexagonFlatDragArea>("Pad").onHexagonDirectionDragAction.AddListener(heard.Add);
 
-        Hand.Drag(At(0, 0), At(2, 0), At(0, 0));
+        Hand.Drag(new Vector2(960, 540), new Vector2(1160, 540), new Vector2(960, 540));
         Hand.Drag(At(0, 0), At(0, 2));
 
         Assert.Equal([HexagonFlatTopDirection.Top], heard);

@@ -3,10 +3,10 @@ namespace VudIruv;
 /// <summary>An action that animates a skeleton through the registry, and takes it out of the registry in the end.</summary>
 public abstract class SkeletonAction : BaseAction
 {
-    /// <summary>Anything on the skeleton's object; this action's own object when unset.</summary>
-    public Component? skAnim;
+    /// <summary>The skeleton's object; this action's own when unset.</summary>
+    public Transform? skAnim;
 
-    protected Skeleton? Skeleton => field ??= (skAnim ?? this).GetComponent<Skeleton>();
+    protected Skeleton? Skeleton => field ??= (skAnim ?? Transform).GetComponent<Skeleton>();
 
     protected override void OnDestroyHandle()
     {
