@@ -14,8 +14,8 @@ public class TreeTaskTests : ScriptingTest
         ["TweenAnimationPlay: [Thing, true]"] = (1, () => ThingAt.X == -3),
         ["ShowMoveObject: [Thing, Left]"] = (0, () => ThingAt == new Vector3(-8, -1, 0)),
         ["Repeater: {count: 2, do: [ShowMoveObject: [Thing, Right, true]]}"] = (1.2f, () => ThingAt == new Vector3(4, -2, 0)),
-        ["ChangeCameraSzie: [3, 0.5], ChangeCameraSzie: {toDefault: true, duration: 0.5}"] = (1, () => Zoom == 5.4f),
-        ["ChangeCameraSzie: [3, 5, true]"] = (0, () => Zoom > 5),
+        ["ChangeCameraSzie: {value: 3, duration: 0.5}, ChangeCameraSzie: {toDefault: true, duration: 0.5}"] = (1, () => Zoom == 5.4f),
+        ["ChangeCameraSzie: {value: 3, duration: 5, isDirectCompletion: true}"] = (0, () => Zoom > 5),
         ["CameraShake: [2, 0.5], CameraFadeLightToDark: 0.5"] = (1, null),
         ["EnableTree: Raiser"] = (0, () => IsFlagUp),
         ["Inverter: [IsBehaviorState: [Moods, Cross]], BehaviorFsmChangeState: [Moods, Cross], IsBehaviorState: [Moods, Cross]"] =
@@ -45,7 +45,7 @@ public class TreeTaskTests : ScriptingTest
             (1.5f, () => Actor.AnimationName == "idle"),
         [$"Repeater: {{count: 2, do: [SingleDialogue: {{{Talk}, lastDialogue: true, failInSeconds: true, failDelay: 1.5}}]}}"] =
             (2, null),
-        ["Inverter: [BirdIsFaceRight: Bird], BirdTurnAround: Bird, BirdIsFaceRight: Bird, BirdMoveOnce: Bird"] =
+        ["Inverter: [BirdIsFaceRight: Bird], BirdTurnAround: Bird, BirdIsFaceRight: Bird, BirdMoveOnce: {bird: Bird}"] =
             (0.62f, () => Find("Bird").Transform.LocalPosition.X == 0.5f),
         ["Nodes.MiniGameEntry: CloseUp"] = (0, () => IsShown("CloseUp")),
         ["Nodes.MiniGameEntry: CloseUp, MiniGameExit: CloseUp, Wait: 0.1"] = (0.1f, () => !IsShown("CloseUp")),
@@ -123,7 +123,10 @@ public class TreeTaskTests : ScriptingTest
     {
         PlayScript($$$"""
             - AnimTreeController: {animID: arrival}
-            - {template: Global/Templates/Wren, with: {roams: true}, override: {Perched: {BehaviorTree: {do: [Success]}}}}
+            - template: Global/Templates/Wren
+              with: {roams: true}
+              override:
+                Perched: {BehaviorTree: {do: [Success]}}
             - {name: CloseUp, MiniGameRoot: {background: Thing}, children: [name: Game]}
             - name: Script
               BehaviorTree: {enabled: false, variables: {n: {SharedInt: 0}}, do: [{{{tasks}}}]}

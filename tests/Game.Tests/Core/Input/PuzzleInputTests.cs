@@ -122,7 +122,9 @@ public class PuzzleInputTests : GameTest
         List<HexagonFlatTopDirection> heard = [];
         Find<VirtualHexagonFlatDragArea>("Pad").onHexagonDirectionDragAction.AddListener(heard.Add);
 
-        Hand.Drag(new Vector2(960, 540), new Vector2(1160, 540), new Vector2(960, 540));
+        Hand.Grab(Find("Pad"));
+        foreach (var x in (float[])[0.5f, 1, 2, 0.5f]) Hand.MoveTo(At(x, 0));
+        Hand.Up();
         Hand.Drag(At(0, 0), At(0, 2));
 
         Assert.Equal([HexagonFlatTopDirection.Top], heard);
