@@ -92,7 +92,8 @@ public class SceneryTests : ScriptingTest
 
         state.Internal_Enter(null, default);
         Assert.True(IsFlagUp);
-        foreach (var animation in (string[])["wave", "idle", "wave", "idle"]) StepUntil(() => Actor.AnimationName == animation, 6);
+        foreach (var animation in (string[])["wave", "idle", "wave", "idle"])
+            StepUntil(() => Actor.AnimationName == animation, 6);
 
         state.Internal_Exit();
         Assert.False(IsFlagUp);

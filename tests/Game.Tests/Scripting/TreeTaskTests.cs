@@ -14,7 +14,8 @@ public class TreeTaskTests : ScriptingTest
         ["TweenAnimationPlay: [Thing, true]"] = (1, () => ThingAt.X == -3),
         ["ShowMoveObject: [Thing, Left]"] = (0, () => ThingAt == new Vector3(-8, -1, 0)),
         ["Repeater: {count: 2, do: [ShowMoveObject: [Thing, Right, true]]}"] = (1.2f, () => ThingAt == new Vector3(4, -2, 0)),
-        ["ChangeCameraSzie: {value: 3, duration: 0.5}, ChangeCameraSzie: {toDefault: true, duration: 0.5}"] = (1, () => Zoom == 5.4f),
+        ["ChangeCameraSzie: {value: 3, duration: 0.5}, ChangeCameraSzie: {toDefault: true, duration: 0.5}"] =
+            (1, () => Zoom == 5.4f),
         ["ChangeCameraSzie: {value: 3, duration: 5, isDirectCompletion: true}"] = (0, () => Zoom > 5),
         ["CameraShake: [2, 0.5], CameraFadeLightToDark: 0.5"] = (1, null),
         ["EnableTree: Raiser"] = (0, () => IsFlagUp),
@@ -33,11 +34,14 @@ public class TreeTaskTests : ScriptingTest
         ["PlayAnim: [Actor, wave]"] = (1, () => Actor.AnimationName == "wave"),
         ["PlayAnim: [Actor, wave, false, false], PlayAnim: {skAnim: Actor, animName: idle, add: true}"] = (2, null),
         ["PlayAnim: [Actor, wave, true], UntilSkeletonEvent: [Actor, talk]"] = (0.5f, null),
-        ["Parallel: [UntilAnim: [Actor, wave, 1], Sequence: [Wait: 0.3, PlayAnim: [Actor, wave, true, true, 1]]], ClearTrack: Actor"] =
+        ["Parallel: [UntilAnim: [Actor, wave, 1], Sequence: [Wait: 0.3, PlayAnim: [Actor, wave, true, true, 1]]], "
+            + "ClearTrack: Actor"] =
             (0.3f, () => Actor.Tracks![1]?.Animation.Name != "wave"),
         ["LightOff2D: [Lamp, 0.5]"] = (0.5f, () => Find<Light2D>("Lamp").Intensity == 0),
-        ["LightShining2D: {light2D: Lamp, doNotWait: false, delay: 0.2, end: 3}"] = (1, () => Find<Light2D>("Lamp").Intensity == 3),
-        ["StopLightEffect2D: Glow, Call: 'Glow:Light2D.Intensity(7)', Wait: 0.2"] = (0.2f, () => Find<Light2D>("Glow").Intensity == 7),
+        ["LightShining2D: {light2D: Lamp, doNotWait: false, delay: 0.2, end: 3}"] =
+            (1, () => Find<Light2D>("Lamp").Intensity == 3),
+        ["StopLightEffect2D: Glow, Call: 'Glow:Light2D.Intensity(7)', Wait: 0.2"] =
+            (0.2f, () => Find<Light2D>("Glow").Intensity == 7),
         ["PlayBGM: Train, PlaySound: Bell, Wait: 0.1"] = (0.1f, () => IsSounding("Train") && IsSounding("Bell")),
         ["Race: [Dialogue: {clickable: Thing}, DialogRandom, MultipleDialogue, Wait: 0.5]"] = (0.5f, null),
         [$"SingleDialogue: {{{Talk}, lastDialogue: true}}"] = (1, null),
@@ -47,10 +51,20 @@ public class TreeTaskTests : ScriptingTest
             (2, null),
         ["Inverter: [BirdIsFaceRight: Bird], BirdTurnAround: Bird, BirdIsFaceRight: Bird, BirdMoveOnce: {bird: Bird}"] =
             (0.62f, () => Find("Bird").Transform.LocalPosition.X == 0.5f),
+        ["Inverter: [IsGetProp: Key], PickUpProp: Key, IsGetProp: Key"] = (0, null),
+        ["PickUpProp: [Key, Thing, true], Inverter: [IsGetProp: Key]"] =
+            (0, () => Visitor.Window.IsOpened<PropPickEffectHandleWindow>()),
+        ["ShowPopDialogue: {localId: remark, needWait: true}"] = (0, () => PopDialogueLogic.Instance.CurrentForm is null),
+        ["ShowPopDialogueFollowPropUseArea: {localId: remark, usePropId: Key, needWait: true, autoClose: true, keepTime: 1}"] =
+            (1.3f, () => Stage.FindComponent<PopDialogueForm>() is null),
+        ["ShowMenuPop: {localId: remark, point: Thing}"] = (0, () => Stage.FindComponent<PopDialogueForm>() is not null),
+        ["ShowMenuPop: {localId: remark, point: Thing, needWait: true, keepTime: 1}"] =
+            (1.3f, () => Stage.FindComponent<PopDialogueForm>() is null),
         ["Nodes.MiniGameEntry: CloseUp"] = (0, () => IsShown("CloseUp")),
         ["Nodes.MiniGameEntry: CloseUp, MiniGameExit: CloseUp, Wait: 0.1"] = (0.1f, () => !IsShown("CloseUp")),
         ["Nodes.JumpScene: Elsewhere"] = (0, () => Visitor.Level.CurrentSceneName == "Elsewhere"),
-        ["ChangeFlowMask: Elsewhere"] = (0, () => Visitor.Flow.Current is FlowMask && Visitor.Level.CurrentSceneName == "Elsewhere"),
+        ["ChangeFlowMask: Elsewhere"] =
+            (0, () => Visitor.Flow.Current is FlowMask && Visitor.Level.CurrentSceneName == "Elsewhere"),
         ["ChangeFlow: QuarnNew.FlowGameOver, GameOver_StartRollingCurtain"] = (0, () => Visitor.Flow.Current is FlowMenu),
     };
 
@@ -81,15 +95,17 @@ public class TreeTaskTests : ScriptingTest
         Assert.Equal(TaskState.Failure, tree.State);
     }
 
-    [Fact]
-    public void A_spoken_line_waits_for_a_tap()
+    [Theory]
+    [InlineData($"SingleDialogue: {{{Talk}}}")]
+    [InlineData("ShowPopDialogue: {localId: remark, point: Thing, needWait: true}")]
+    public void A_spoken_line_waits_for_a_tap(string task)
     {
-        var tree = Start($"SingleDialogue: {{{Talk}}}");
+        var tree = Start(task);
         Advance(2);
         Assert.Equal(TaskState.Running, tree.State);
 
-        Click("Thing");
-        Step();
+        Hand.Click(Visitor.SceneCamera!.WorldToScreen(ThingAt + Vector3.UnitY / 2).XY);
+        Advance(0.5f);
         Assert.Equal(TaskState.Success, tree.State);
     }
 

@@ -74,7 +74,8 @@ public class TriggerTests : ScriptingTest
 
     [Theory]
     [InlineData("PlaySoundTrigger: {audioId: $item, loop: $(i == 1)}", "PlaySoundTrigger.TurnOn()")]
-    [InlineData("BehaviorTree: {enabled: false, do: [PlaySound: {soundId: $item, loop: $(i == 1)}]}", "BehaviorTree.Enabled(true)")]
+    [InlineData("BehaviorTree: {enabled: false, do: [PlaySound: {soundId: $item, loop: $(i == 1)}]}",
+        "BehaviorTree.Enabled(true)")]
     public void A_sound_ends_with_its_object_but_spares_a_later_sound_on_its_track(string player, string start)
     {
         PlayScript($"- {{name: $item, repeat: [Click, Train], {player}, ZunMessage: {{handles: '.:{start}'}}}}");

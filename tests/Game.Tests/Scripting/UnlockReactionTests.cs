@@ -62,7 +62,7 @@ public class UnlockReactionTests : ScriptingTest
     public void The_control_of_the_lowest_priority_gets_the_first_time_and_only_once_in_a_save()
     {
         PlayScript("""
-            - AnimationControl: {gameIds: A, priorityInFrame: 0, firstTimeTrigger: First, otherTimeTrigger: Other, delayPlayAnim: 1}
+            - AnimationControl: {gameIds: A, firstTimeTrigger: First, otherTimeTrigger: Other, delayPlayAnim: 1}
             - AnimationControl: {gameIds: A, priorityInFrame: 2, firstTimeTrigger: Flag, bothTrigger: Both}
             - {name: $item, repeat: [First, Other, Both], BusyTrigger: }
             """);

@@ -1,6 +1,6 @@
 namespace VudIruv;
 
-/// <summary>An action that runs until it calls <see cref="TaskSuccess"/> or <see cref="TaskFailure"/>, at once or later.</summary>
+/// <summary>An action that runs until it calls <see cref="TaskSuccess"/> or <see cref="TaskFailure"/>.</summary>
 public abstract class BaseTreeAction : ActionTask
 {
     private TaskState _taskStatus;

@@ -7,7 +7,8 @@ public class SkAnimPlayerBase : BaseObject
 
     private SKAnimCtl? _ctl;
 
-    public void Play(string animName, bool isLoop, Action? onComplete = null) => _ctl?.SetAnimation(0, animName, isLoop, onComplete);
+    public void Play(string animName, bool isLoop, Action? onComplete = null) =>
+        _ctl?.SetAnimation(0, animName, isLoop, onComplete);
 
     protected override void OnAwake()
     {

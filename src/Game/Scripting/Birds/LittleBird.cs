@@ -43,7 +43,8 @@ public class LittleBird : Component, IPointerClick
     public void PlayAnimation(string animName, int track = 0, bool isLoop = false) =>
         PlayAnimationAsync(animName, track, isLoop).Forget();
 
-    public Task PlayAnimationAsync(string animName, int track, bool isLoop) => animation.PlayAnimationAsync(track, animName, isLoop);
+    public Task PlayAnimationAsync(string animName, int track, bool isLoop) =>
+        animation.PlayAnimationAsync(track, animName, isLoop);
 
     public async Task TurnAround()
     {

@@ -1,6 +1,6 @@
 namespace QuarnNew.Nodes;
 
-/// <summary>Holds a speaker's lines and listens for taps on the speaker. It shows nothing, and runs until it is stopped.</summary>
+/// <summary>Holds a speaker's lines and listens for taps. It shows nothing, and runs until it is stopped.</summary>
 public abstract class DialogueTask : ActionTask
 {
     public SharedClickable clickable = new();
