@@ -20,6 +20,9 @@ public sealed class HttpCall : IDisposable
 
     private HttpCall(HttpMethod method, string url, byte[]? body) => (_method, Url, _body) = (method, url, body);
 
+    /// <summary>Asked, on any thread, about every server's certificate. One can refuse it, but not overrule a refusal.</summary>
+    public static event Func<X509Certificate2, SslPolicyErrors, bool>? CertificateChecks;
+
     public string Url { get; }
 
     /// <summary>Unscaled seconds after which the call fails; 0 waits for ever.</summary>
@@ -109,7 +112,7 @@ public sealed class HttpCall : IDisposable
             {
                 UseProxy = !new Uri(Url).IsLoopback,
                 ServerCertificateCustomValidationCallback = (_, certificate, _, errors) =>
-                    errors == SslPolicyErrors.None && certificate is not null && CertificateCheck?.Invoke(certificate) != false,
+                    certificate is not null && Accepts(certificate, errors),
             };
             using var client = new HttpClient(handler) { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
             using var request = BuildRequest();
@@ -121,6 +124,17 @@ public sealed class HttpCall : IDisposable
         {
             return (0, [], exception.GetBaseException().Message);
         }
+    }
+
+    private bool Accepts(X509Certificate2 certificate, SslPolicyErrors errors)
+    {
+        foreach (var check in Delegate.EnumerateInvocationList(CertificateChecks))
+        {
+            if (!check(certificate, errors))
+                return false;
+        }
+
+        return errors == SslPolicyErrors.None && CertificateCheck?.Invoke(certificate) != false;
     }
 
     // A share on another machine is not local: merely opening one can hand that machine the player's credentials.

@@ -24,6 +24,7 @@ public static partial class Visitor
 
     static Visitor()
     {
+        TamselGameService.ServiceModules.Init();
         Reset();
         ProcessState.OnReset(Reset);
     }

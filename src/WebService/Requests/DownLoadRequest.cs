@@ -1,0 +1,24 @@
+namespace TamselGameService;
+
+/// <summary>The form in which a download is handed over.</summary>
+public enum DownLoadType
+{
+    String,
+    ByteArray,
+}
+
+/// <summary>Gets a file, without the token. There is no envelope: whatever comes with a success status is a success.</summary>
+public class DownLoadRequest(DownLoadType downLoadType) : BaseRequest
+{
+    public DownLoadType downLoadType = downLoadType;
+
+    protected override Task<RequestOverData> OnSendImplement(string url)
+    {
+        LogUtils.Log("[Download]url请求：" + url);
+        return Exchange("[Download]", HttpCall.Get(url), wantsBytes: downLoadType == DownLoadType.ByteArray);
+    }
+
+    protected override void OnParserResponseImplement<T>(
+        RequestOverData complete, Action<T>? successHandle, Action<FailResponse>? failHandle) =>
+        RequestManager.ParserCommonResponse(complete, successHandle);
+}
