@@ -106,7 +106,7 @@ public sealed class LevelTests : GameTest
     {
         var file = Path.Combine(DataFolder, "savedatas", store + ".sav");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, "{ torn");
+        File.WriteAllText(file, "{ torn\n");
 
         Step();
         GameStart.Launch();
@@ -117,8 +117,9 @@ public sealed class LevelTests : GameTest
         Assert.Equal(1, App.ExitCode);
         Assert.Contains(file, App.Failure);
         Assert.Contains("savedatas_backup", App.Failure);
+        Assert.DoesNotContain('\0', App.Failure!);
         Restart();
-        Assert.Equal("{ torn", File.ReadAllText(file));
+        Assert.Equal("{ torn\n", File.ReadAllText(file));
     }
 
     private void Note(string what) => _heard.Add($"{what} {Visitor.Flow.Current!.GetType().Name}");

@@ -46,8 +46,10 @@ public sealed class PlaythroughTests : GameTest
         QuitAndContinue();
         Assert.False(IsShown("Key") || IsShown("Scrap"));
         Assert.True(AchievementPuzzleManager.Instance.ContainsPuzzle(EPuzzlePiece.puzzle_piece_3));
-        Assert.False(Drop(Key, "Sign"));
-        Assert.True(Drop(Key, "Cover"));
+        Drag(Find("PropRing/Porthole/Handle"), Find("Sign"));
+        Advance(1);
+        Assert.True(IsShown("Cover") && Visitor.PropMgr.ContainsPropInBackpack(Key));
+        Drag(Find("PropRing/Porthole/Handle"), Find("Cover"));
         Assert.Contains(Mixer.Playing, clip => clip.Name == AudioId.getProp2);
         TapKnob(2);
 
@@ -126,6 +128,14 @@ public sealed class PlaythroughTests : GameTest
         Assert.True(IsShown("Key"));
         EnterCard("quay");
         Assert.True(Visitor.MiniGame.IsUnlock("moored"));
+    }
+
+    [Fact]
+    public void TheSavedVolumeHoldsAfterARestart()
+    {
+        Visitor.UserData.MusicVolume = 0.1f;
+        QuitAndContinue();
+        Assert.Equal(0.1f, Visitor.Audio.Music.VolumeFactor);
     }
 
     private void NewGame(EGameChapter chapter)

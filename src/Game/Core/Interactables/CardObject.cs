@@ -3,10 +3,10 @@ namespace QuarnNew;
 /// <summary>A card lying in a scene. A tap gains it and usually enters it, and it never comes back.</summary>
 public class CardObject : Clickable, IReNameAble
 {
-    public string cardId = "";
+    [CardId] public string cardId = "";
 
     /// <summary>The card is hidden until this unlocks. An empty id never does.</summary>
-    public string requireGameUnlocked = "";
+    [GameId] public string requireGameUnlocked = "";
     public float destroyDelay;
 
     /// <summary>Whether it appears at the moment of that unlock, rather than on the next visit.</summary>

@@ -12,7 +12,7 @@ public class JumpScene : Clickable
     [SceneName] public string targetScene = "";
 
     /// <summary>The game id that records that the mask has been shown.</summary>
-    public string unlockByMiniGame = "";
+    [GameId] public string unlockByMiniGame = "";
 
     protected override void OnAwake()
     {

@@ -21,6 +21,8 @@ public static class GameStart
     // The stores load one after another, so the first that has not loaded is the one at fault.
     private static string DescribeFailure(string reason)
     {
+        // The reason may quote the damaged file, and a zero from there would cut a message box short.
+        reason = string.Concat(reason.Where(character => !char.IsControl(character)));
         BaseSaveData?[] stores = [Visitor.SaveData.Default, Visitor.SaveData.Global, Visitor.SaveSlot.SlotDescriptionFileData];
         if (stores.OfType<SaveDataForFile>().FirstOrDefault(store => !store.IsLoaded) is not { } damaged) return reason;
 

@@ -18,7 +18,7 @@ public class MultiplePropUseArea : PropUseAreaBase
     /// <summary>A prop and what it unlocks.</summary>
     public class PropUseInfo
     {
-        public string requirePropID = "";
-        public string unlockMiniGame = "";
+        [PropId] public string requirePropID = "";
+        [GameId] public string unlockMiniGame = "";
     }
 }

@@ -3,10 +3,10 @@ namespace QuarnNew;
 /// <summary>A prop lying in a scene. A tap puts it in the backpack, and it never comes back.</summary>
 public class Prop : Clickable, IReNameAble
 {
-    public string propID = "";
+    [PropId] public string propID = "";
 
     /// <summary>The prop is hidden until this unlocks. An empty id never does.</summary>
-    public string requireGameUnlocked = "";
+    [GameId] public string requireGameUnlocked = "";
 
     /// <summary>Whether it appears at the moment of that unlock, rather than on the next visit.</summary>
     public bool manageSelf = true;

@@ -3,8 +3,8 @@ namespace QuarnNew;
 /// <summary>Takes one prop, and unlocks one game id for it.</summary>
 public class PropUseArea : PropUseAreaBase, IReNameAble
 {
-    public string requirePropID = "";
-    public string unlockMiniGame = "";
+    [PropId] public string requirePropID = "";
+    [GameId] public string unlockMiniGame = "";
 
     /// <summary>Spoken when the area is pressed.</summary>
     public string clickDialogueGroup = "";

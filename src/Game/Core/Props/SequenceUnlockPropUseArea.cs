@@ -3,8 +3,8 @@ namespace QuarnNew;
 /// <summary>Takes its props in any order, and unlocks the next game id of a series for each.</summary>
 public class SequenceUnlockPropUseArea : PropUseAreaBase
 {
-    public string[] requirePropID = [];
-    public string[] unlockMiniGameSequence = [];
+    [PropId] public string[] requirePropID = [];
+    [GameId] public string[] unlockMiniGameSequence = [];
     public bool hideIfGameUnlocked = true;
 
     protected override bool HasServed => hideIfGameUnlocked && NextGame is null;
