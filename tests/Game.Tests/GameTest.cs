@@ -2,7 +2,8 @@ namespace QuarnNew.Tests;
 
 /// <summary>
 /// Runs the real game from its launcher. Write a fixture with <see cref="PlayCard"/>, or describe several cards with
-/// <see cref="WriteCard"/> and <see cref="AddRows"/> and then call <see cref="Launch"/>. A table is read once, so rows go in first.
+/// <see cref="WriteCard"/> and <see cref="AddRows"/> and then call <see cref="Launch"/>. A table is read once, so rows go in
+/// first.
 /// </summary>
 public abstract class GameTest : EngineTest
 {
@@ -26,7 +27,9 @@ public abstract class GameTest : EngineTest
 
     protected void Click(string path) => Click(Find(path));
 
-    /// <summary>Lets go of a carried prop over an object, as the prop bar does at the end of a drag; true if it was taken.</summary>
+    /// <summary>
+    /// Lets go of a carried prop over an object, as the prop bar does at the end of a drag; true if it was taken.
+    /// </summary>
     protected bool Drop(string propId, string path)
     {
         Hand.MoveTo(Aim.Over(Find(path)));
@@ -59,7 +62,9 @@ public abstract class GameTest : EngineTest
         AddRows("Card", $"{id},{chapter},{id},Fixture,{id},,,,,{FixtureLine}");
     }
 
-    /// <summary>Adds rows to this test's copy of a table, such as "Prop". A row replaces the game's own of the same key.</summary>
+    /// <summary>
+    /// Adds rows to this test's copy of a table, such as "Prop". A row replaces the game's own of the same key.
+    /// </summary>
     protected void AddRows(string table, params string[] rows)
     {
         var file = $"Config/{table}.csv";

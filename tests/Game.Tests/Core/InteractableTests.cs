@@ -7,7 +7,8 @@ public sealed class InteractableTests : GameTest
     private const string Net = "Chapter1/Net";
 
     public InteractableTests() =>
-        AddRows("Prop", $"Key,Chapter1,{FixtureLine},Key,1", $"Cog,Chapter1,{FixtureLine},Cog,1", $"Net,Chapter1,{FixtureLine},Net,2");
+        AddRows(
+            "Prop", $"Key,Chapter1,{FixtureLine},Key,1", $"Cog,Chapter1,{FixtureLine},Cog,1", $"Net,Chapter1,{FixtureLine},Net,2");
 
     [Fact]
     public void ASequenceAreaUnlocksInOrder_AndWhenFullRefusesWithoutTakingTheProp()
@@ -134,7 +135,8 @@ public sealed class InteractableTests : GameTest
     [Fact]
     public void ALightRisesAndFalls_AndAShakeCutShortLeavesTheCameraLevel()
     {
-        PlayCard("- {name: Lamp, Light2D: , LightIntensityEffect: {light2D: ., loop: false, playCount: 2, duration: 1, begin: 1, end: 3}}");
+        PlayCard(
+            "- {name: Lamp, Light2D: , LightIntensityEffect: {light2D: ., loop: false, playCount: 2, duration: 1, begin: 1, end: 3}}");
         Find<ILightEffect>("Lamp").Begin();
         Camera.Main!.TweenShake(10, 5);
         Advance(1);
@@ -143,7 +145,8 @@ public sealed class InteractableTests : GameTest
         Camera.Main!.TweenOrthoSizeToDefault(2, 0.5f);
         Advance(2);
         Assert.Equal(1, Find<Light2D>("Lamp").Intensity);
-        Assert.Equal((Vector3.Zero, GameUtility.CameraPreferredOrthoSize), (Camera.Main!.Transform.EulerAngles, Camera.Main.OrthographicSize));
+        Assert.Equal(
+            (Vector3.Zero, GameUtility.CameraPreferredOrthoSize), (Camera.Main!.Transform.EulerAngles, Camera.Main.OrthographicSize));
     }
 
     private void PlayWithProps(string scene)

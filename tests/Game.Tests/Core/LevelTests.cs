@@ -68,7 +68,8 @@ public sealed class LevelTests : GameTest
     [Fact]
     public void AMaskedDoorLeadsToItsTargetOnce_AndStraightOnAfterwards()
     {
-        PlayCard("- {name: Door, BoxCollider: , JumpScene: {isShowMask: true, targetScene: A, targetLevel: B, unlockByMiniGame: seen}}");
+        PlayCard(
+            "- {name: Door, BoxCollider: , JumpScene: {isShowMask: true, targetScene: A, targetLevel: B, unlockByMiniGame: seen}}");
         foreach (var scene in new[] { "A", "B" })
         {
             Click("Door");

@@ -4,7 +4,8 @@ namespace QuarnNew;
 public class AchievementPuzzleManager : Singleton<AchievementPuzzleManager>
 {
     /// <summary>The piece that belongs in each slot of the board.</summary>
-    public static readonly EPuzzlePiece[] CorrectIndex = [.. new[] { 9, 11, 12, 8, 1, 6, 4, 5, 2, 3, 7, 10 }.Cast<EPuzzlePiece>()];
+    public static readonly EPuzzlePiece[] CorrectIndex =
+        [.. new[] { 9, 11, 12, 8, 1, 6, 4, 5, 2, 3, 7, 10 }.Cast<EPuzzlePiece>()];
 
     public int PuzzleCount => Pieces.PuzzleCount;
 

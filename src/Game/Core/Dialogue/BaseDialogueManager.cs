@@ -29,7 +29,9 @@ public abstract class BaseDialogueManager : EventCenter
         Visitor.Level.RemoveListener(LevelEvent.OnLoadLevelComplete_AfterFade, OnCardLevelChanged);
     }
 
-    /// <summary>Shows the group's current line. For the group that is shown already, it shows the next line, or does nothing.</summary>
+    /// <summary>
+    /// Shows the group's current line. For the group that is shown already, it shows the next line, or does nothing.
+    /// </summary>
     public void ShowDialogueGroupOnBar(string dialogueGroupId, bool continueWhenRepeating = true)
     {
         if (dialogueGroupId != _currentDisplayGroupId)
@@ -58,7 +60,8 @@ public abstract class BaseDialogueManager : EventCenter
         ShowDialogueOnBar();
     }
 
-    public void AppendDialogueGroupToCard(string? cardId, string? groupId) => Progress.TryAppendDialogueGroupToCard(cardId, groupId);
+    public void AppendDialogueGroupToCard(string? cardId, string? groupId) =>
+        Progress.TryAppendDialogueGroupToCard(cardId, groupId);
 
     /// <summary>Shows nothing: speech bubbles have a controller of their own.</summary>
     public void ShowDialogueGroupOnPopForm(string dialogueGroupId, Vector3 worldPosition) { }
@@ -118,7 +121,9 @@ public abstract class BaseDialogueManager : EventCenter
     private DialogueGroupVO GetDialogueGroup(string id) =>
         id == TempGroupId && _tempDialogueGroupVo is { } group ? group : DialogueGroupCfg.Instance.GetData(id);
 
-    /// <summary>The index of the line to show, wrapped if the group has shrunk. A finished group of several lines gives -1.</summary>
+    /// <summary>
+    /// The index of the line to show, wrapped if the group has shrunk. A finished group of several lines gives -1.
+    /// </summary>
     private int GetDialogueLocalizationId(DialogueGroupVO group)
     {
         var stored = GetGroupDisplayIndex(group.ID);

@@ -6,5 +6,6 @@ public class UserPropArgs
     public string propID = "";
     public bool isDestroyProp;
 
-    public static UserPropArgs Create(string propID, bool isDestroyProp) => new() { propID = propID, isDestroyProp = isDestroyProp };
+    public static UserPropArgs Create(string propID, bool isDestroyProp) =>
+        new() { propID = propID, isDestroyProp = isDestroyProp };
 }

@@ -1,6 +1,8 @@
 namespace QuarnNew;
 
-/// <summary>Fades and swells a group as one picture. Nothing in it really moves, so a puzzle can measure itself meanwhile.</summary>
+/// <summary>
+/// Fades and swells a group as one picture. Nothing in it really moves, so a puzzle can measure itself meanwhile.
+/// </summary>
 public class GroupFadeTrigger : TriggerObject
 {
     public SortingGroup group = null!;

@@ -1,11 +1,15 @@
 namespace QuarnNew;
 
-/// <summary>Starts and continues the user's current chapter. Each chapter keeps its progress in a save slot of its name.</summary>
+/// <summary>
+/// Starts and continues the user's current chapter. Each chapter keeps its progress in a save slot of its name.
+/// </summary>
 public class GameController
 {
     private const string ContainsGameKey = "contains_game";
 
-    /// <summary>Wipes the chapter's slot and enters its first card; <paramref name="finish"/> runs once that load has begun.</summary>
+    /// <summary>
+    /// Wipes the chapter's slot and enters its first card; <paramref name="finish"/> runs once that load has begun.
+    /// </summary>
     public void StartNewGame(Action? finish = null)
     {
         var chapter = Visitor.UserData.CurrentChapter;

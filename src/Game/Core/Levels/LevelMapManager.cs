@@ -11,7 +11,8 @@ public class LevelMapManager
     public bool EnterCardLevelByCardId(string? cardId) =>
         !string.IsNullOrEmpty(cardId) && InnerEnterCardLevel(CardCfg.Instance.GetDataByID(cardId));
 
-    public bool EnterCardLevelBySceneName(string sceneName) => InnerEnterCardLevel(CardCfg.Instance.GetDataBySceneName(sceneName));
+    public bool EnterCardLevelBySceneName(string sceneName) =>
+        InnerEnterCardLevel(CardCfg.Instance.GetDataBySceneName(sceneName));
 
     public bool IsLevelUnlock(string sceneName) =>
         CardCfg.Instance.GetDataBySceneName(sceneName) is { } card && CardSaveData.Instance.IsGained(card.ID);

@@ -45,5 +45,6 @@ public static class LoadEngineExt
 
     /// <exception cref="FileNotFoundException">The chapter has no such picture.</exception>
     public static async Task<Sprite> LoadIconAsync(this BaseLoaderEngine engine, string iconPath) =>
-        new(await engine.LoadResourceAsync<Texture>(iconPath) ?? throw new FileNotFoundException($"There is no icon {iconPath}."));
+        new(await engine.LoadResourceAsync<Texture>(iconPath)
+            ?? throw new FileNotFoundException($"There is no icon {iconPath}."));
 }

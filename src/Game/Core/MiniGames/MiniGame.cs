@@ -24,7 +24,8 @@ public abstract class MiniGame : BaseObject, IGameId
 
     public static void AddListener(string eventName, EventHandle handler) => _eventCenter.AddListener(eventName, handler);
 
-    public static void AddListener(string eventName, EventHandle<object?> handler) => _eventCenter.AddListener(eventName, handler);
+    public static void AddListener(string eventName, EventHandle<object?> handler) =>
+        _eventCenter.AddListener(eventName, handler);
 
     public static void AddListener<T>(string eventName, EventHandle<T> handler) => _eventCenter.AddListener(eventName, handler);
 
@@ -33,7 +34,8 @@ public abstract class MiniGame : BaseObject, IGameId
     public static void RemoveListener(string eventName, EventHandle<object?> handler) =>
         _eventCenter.RemoveListener(eventName, handler);
 
-    public static void RemoveListener<T>(string eventName, EventHandle<T> handler) => _eventCenter.RemoveListener(eventName, handler);
+    public static void RemoveListener<T>(string eventName, EventHandle<T> handler) =>
+        _eventCenter.RemoveListener(eventName, handler);
 
     public static void PostEvent(string eventName) => _eventCenter.PostEvent(eventName);
 
@@ -66,7 +68,9 @@ public abstract class MiniGame : BaseObject, IGameId
 
     public void PlayUnlockDialogueGroup() => Feedback.Say(GameIdCfg.Instance.GetData(miniGameID).FinishDialogueGroup);
 
-    /// <summary>Once solved, switches off the active inputs below that hear the pointer enter. Those that only take clicks stay on.</summary>
+    /// <summary>
+    /// Once solved, switches off the active inputs below that hear the pointer enter. Those that only take clicks stay on.
+    /// </summary>
     public void CheckDisableInteract()
     {
         if (!disableInteractAfterUnlocked || !IsUnlock()) return;

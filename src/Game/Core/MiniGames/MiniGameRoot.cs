@@ -1,6 +1,8 @@
 namespace QuarnNew;
 
-/// <summary>The frame of a close-up. It starts shut, and shuts on a tap on its backdrop or soon after its puzzle is won.</summary>
+/// <summary>
+/// The frame of a close-up. It starts shut, and shuts on a tap on its backdrop or soon after its puzzle is won.
+/// </summary>
 public class MiniGameRoot : BaseObject
 {
     /// <summary>The child under which the puzzle is looked for.</summary>

@@ -1,6 +1,8 @@
 namespace QuarnNew;
 
-/// <summary>Unlocks the puzzle below it whenever it is enabled again. The first time, at the scene's start, does not count.</summary>
+/// <summary>
+/// Unlocks the puzzle below it whenever it is enabled again. The first time, at the scene's start, does not count.
+/// </summary>
 public class UnlockGameWhenEnable : BaseObject
 {
     private int count;

@@ -53,7 +53,8 @@ public class CommonLogic : BaseObject
     {
         if (musicIdOrPath == "") return;
         if (!isPath) Visitor.Audio.Music.FadeChangeBgm(musicIdOrPath, FadeTime);
-        else if (Visitor.Audio.RawGetter.GetClipByResPath(musicIdOrPath) is { } clip) Visitor.Audio.Music.FadeChangeBgm(clip, FadeTime);
+        else if (Visitor.Audio.RawGetter.GetClipByResPath(musicIdOrPath) is { } clip)
+            Visitor.Audio.Music.FadeChangeBgm(clip, FadeTime);
     }
 
     private string GetLevelMusicPath() => GetOverrideLevelMusicPath() ?? GetLevelMusicPathByChapter();

@@ -1,7 +1,8 @@
 namespace QuarnNew;
 
 /// <summary>The collected pieces of the chapter's jigsaw, and where each lies on the board.</summary>
-public class AchievementPuzzleSaveData() : ProgressSection<AchievementPuzzleSaveData, Dictionary<string, AchievementPuzzleVo>>(KEY)
+public class AchievementPuzzleSaveData()
+    : ProgressSection<AchievementPuzzleSaveData, Dictionary<string, AchievementPuzzleVo>>(KEY)
 {
     public const string KEY = "Puzzle_Savedata";
 

@@ -27,7 +27,8 @@ public class DialogueSaveData() : ProgressSection<DialogueSaveData, DialogueSave
 
     public bool TryAppendDialogueGroupToCard(string? cardId, string? groupId)
     {
-        if (string.IsNullOrEmpty(cardId) || string.IsNullOrEmpty(groupId) || !TryGetCardRecord(cardId, out var record)) return false;
+        if (string.IsNullOrEmpty(cardId) || string.IsNullOrEmpty(groupId) || !TryGetCardRecord(cardId, out var record))
+            return false;
         if (record.AppendDialogueGroup(groupId)) SetDirty();
         return true;
     }

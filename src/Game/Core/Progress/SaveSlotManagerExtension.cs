@@ -11,7 +11,8 @@ public static class SaveSlotManagerExtension
         ISubSaveData[] sections =
         [
             MiniGameSaveData.Instance, PropSaveData.Instance, DialogueSaveData.Instance, CardSaveData.Instance,
-            PropBackpackSaveData.Instance, AnimSaveData.Instance, MiniGameInputSaveData.Instance, AchievementPuzzleSaveData.Instance,
+            PropBackpackSaveData.Instance, AnimSaveData.Instance, MiniGameInputSaveData.Instance,
+            AchievementPuzzleSaveData.Instance,
         ];
         foreach (var section in sections) Visitor.SaveData.Default.RegisterSubData(section);
         Log.Info("RegisterSubSaveData");

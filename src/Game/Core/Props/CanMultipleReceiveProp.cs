@@ -9,7 +9,8 @@ public class CanMultipleReceiveProp : Prop
     public override void Check()
     {
         if (Visitor.MiniGame.IsUnlock(selfGameID)) DestroyProp(0);
-        else SceneObject.SetActive(!GameUtility.IsValidGameID(requireGameUnlocked) || Visitor.MiniGame.IsUnlock(requireGameUnlocked));
+        else
+            SceneObject.SetActive(!GameUtility.IsValidGameID(requireGameUnlocked) || Visitor.MiniGame.IsUnlock(requireGameUnlocked));
     }
 
     protected override void OnPickUp() => Visitor.MiniGame.Unlock(selfGameID);

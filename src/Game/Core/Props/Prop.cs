@@ -72,7 +72,8 @@ public class Prop : Clickable, IReNameAble
         _loader.Load(path, sprite =>
         {
             if (sprite is null) Log.Error("道具资源不存在:" + path);
-            if (_icon is null) DebugLogger.Log("#ffffff", "RefreshPropIcon:" + SceneObject.Name, "There is no renderer for the icon.");
+            if (_icon is null)
+                DebugLogger.Log("#ffffff", "RefreshPropIcon:" + SceneObject.Name, "There is no renderer for the icon.");
             SetIcon(sprite);
         });
     }

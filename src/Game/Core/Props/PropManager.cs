@@ -80,7 +80,8 @@ public class PropManager
     /// <summary>Offers the held prop to the areas under the pointer. If none takes it, it stays in hand.</summary>
     public bool CheckProp()
     {
-        var areas = TouchUtility.PickObjectsOfType<PropUseAreaBase>(Input.PointerPosition, Visitor.SceneCamera, LayerMask.Of(UseLayer));
+        var areas =
+            TouchUtility.PickObjectsOfType<PropUseAreaBase>(Input.PointerPosition, Visitor.SceneCamera, LayerMask.Of(UseLayer));
         if (areas.Find(area => area.TryUseProp()) is not { } taker) return false;
 
         CancelHoldProp();

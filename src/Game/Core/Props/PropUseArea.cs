@@ -17,7 +17,8 @@ public class PropUseArea : PropUseAreaBase, IReNameAble
 
     protected override bool HasServed =>
         hideIfGameUnlocked
-        && (Visitor.MiniGame.IsUnlock(unlockMiniGame) || Visitor.MiniGame.IsUnlock(PropManager.GetPropMatchGameId(requirePropID)));
+        && (Visitor.MiniGame.IsUnlock(unlockMiniGame)
+            || Visitor.MiniGame.IsUnlock(PropManager.GetPropMatchGameId(requirePropID)));
 
     public virtual void ReName() => SceneObject.Name = "PropUseArea->" + PropCfg.Instance.GetData(requirePropID).UIIcon;
 

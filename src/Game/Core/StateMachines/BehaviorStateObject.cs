@@ -1,6 +1,8 @@
 namespace QuarnNew;
 
-/// <summary>A state that runs a behaviour tree. The tree stops a frame after the state is left, as it often asks for that itself.</summary>
+/// <summary>
+/// A state that runs a behaviour tree. The tree stops a frame after the state is left, as it often asks for that itself.
+/// </summary>
 public class BehaviorStateObject : BaseObject, IFsmState
 {
     public BehaviorTree behavior = null!;

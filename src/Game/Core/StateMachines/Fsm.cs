@@ -22,7 +22,8 @@ public class Fsm : IFsm
     public void Change<T>() where T : IFsmState =>
         Enter(GetState(typeof(T)) ?? throw new InvalidOperationException($"{GetType()} Next State Is Invalid !"));
 
-    public void Change(Type type) => Enter(GetState(type) ?? throw new InvalidOperationException($"Next State {type} Is Invalid !"));
+    public void Change(Type type) =>
+        Enter(GetState(type) ?? throw new InvalidOperationException($"Next State {type} Is Invalid !"));
 
     public void RemoveState<T>() where T : IFsmState
     {
@@ -52,7 +53,9 @@ public class Fsm : IFsm
     }
 
     private static Type Checked(Type type) =>
-        type.IsAssignableTo(typeof(IFsmState)) ? type : throw new ArgumentException($"{type} Is Not Assigned From {typeof(IFsmState)}");
+        type.IsAssignableTo(typeof(IFsmState))
+            ? type
+            : throw new ArgumentException($"{type} Is Not Assigned From {typeof(IFsmState)}");
 
     private void Enter(IFsmState next)
     {

@@ -1,6 +1,8 @@
 namespace QuarnNew;
 
-/// <summary>A state machine with one state of each class. Asking for a state that it lacks is a programming error and throws.</summary>
+/// <summary>
+/// A state machine with one state of each class. Asking for a state that it lacks is a programming error and throws.
+/// </summary>
 public interface IFsm
 {
     IFsmState? Current { get; }

@@ -37,7 +37,8 @@ public static class AsyncTaskExt
     public static void PlayDelay(this SoundManager sound, string audioID, float delay, bool isLoop = false) =>
         sound.PlayDelay(audioID, delay, CancellationToken.None, isLoop);
 
-    public static void PlayDelay(this SoundManager sound, string audioID, float delay, CancellationToken token, bool isLoop = false)
+    public static void PlayDelay(
+        this SoundManager sound, string audioID, float delay, CancellationToken token, bool isLoop = false)
     {
         WaitAndPlay().Forget();
 

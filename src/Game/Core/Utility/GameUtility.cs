@@ -34,7 +34,9 @@ public static class GameUtility
         return string.Concat(gameIds.Select(id => Bracketed(known.Find(item => item.Value == id).Text ?? "")));
 
         static string Bracketed(string text) =>
-            (text.IndexOf('('), text.IndexOf(')')) is ( >= 0 and var open, var close) && open < close ? "-" + text[(open + 1)..close] : "";
+            (text.IndexOf('('), text.IndexOf(')')) is ( >= 0 and var open, var close) && open < close
+                ? "-" + text[(open + 1)..close]
+                : "";
     }
 
     /// <summary>The point of the UI camera's space that lies over a point of the scene. It is not in pixels.</summary>
