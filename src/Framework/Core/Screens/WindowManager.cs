@@ -17,6 +17,9 @@ public class WindowManager : BaseViewManager
 
     public ZunWindow? TopWindow => _showWindowList.Count > 0 ? _showWindowList[^1].UI as ZunWindow : null;
 
+    /// <summary>The topmost modal window, which the shade lies under.</summary>
+    public ZunWindow? ModalWindow => _modalWindow;
+
     public string TopWindowName => TopWindow?.ScreenName ?? "";
 
     public void Open(ZunWindow ui, BaseUIMotion? motion = null, IUIParam? param = null)

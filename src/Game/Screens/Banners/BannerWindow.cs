@@ -14,7 +14,6 @@ public abstract class BannerWindow<TNews> : WindowBase
     private bool _initialized;
 
     public override bool IsModal => false;
-    public override bool CanBackScreen => false;
 
     public void Check()
     {
@@ -42,6 +41,9 @@ public abstract class BannerWindow<TNews> : WindowBase
         _bar.AnchoredPosition = _hidePos = _showPos with { Y = MathF.Abs(_showPos.Y) + _bar.Rect.Height };
         _initialized = true;
     }
+
+    /// <summary>A banner leaves by itself, so going back is meant for the window beneath it.</summary>
+    protected override void OnBack() => Visitor.Window.ModalWindow?.Internal_Back();
 
     private async Task ShowBanner(TNews news)
     {

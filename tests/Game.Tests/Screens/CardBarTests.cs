@@ -1,0 +1,65 @@
+namespace QuarnNew.Tests;
+
+public class CardBarTests : HudTest
+{
+    private static string[] BottomToTop => [.. Find("CardBar/Cards").Transform.Children.Select(card => card.SceneObject.Name)];
+
+    [Fact]
+    public void TheHandUnfolds_TravelsToTheTappedCard_AndStacksItOnTop()
+    {
+        DealFive();
+        Assert.Equal(["a", "b", "c", "d", "e"], BottomToTop);
+        Assert.Equal(34, Gap("a", "b"), 0.01);
+
+        Click("CardBar/Cards");
+        Advance(0.4f);
+        Assert.Equal(136, Gap("d", "e"), 0.01);
+        Click("Cards/c/Face");
+        AwaitArrival();
+
+        Assert.Equal("c", Visitor.Level.CurrentSceneName);
+        Assert.Equal(["a", "e", "b", "d", "c"], BottomToTop);
+        Assert.Equal(34, Gap("d", "e"), 0.01);
+    }
+
+    [Fact]
+    public void ATapBesideTheUnfoldedHandOnlyFoldsIt()
+    {
+        PlayCard(Garden);
+        var can = Aim.At(Find("TheCan"));
+        Click("CardBar/Cards");
+        Hand.Click(can);
+        Advance(1);
+        Assert.False(Visitor.PropMgr.HavePickedProp(Can));
+        Assert.Equal(CardBar.FoldedBarSortingOrder, Find<Canvas>("CardBar").SortingOrder);
+
+        Hand.Click(can);
+        StepUntil(() => Visitor.PropMgr.HavePickedProp(Can), 3);
+    }
+
+    [Fact]
+    public void ComingBackFromTheMenuDealsEachCardOnce()
+    {
+        DealFive();
+        Click("MainView/Menu");
+        AwaitArrival();
+        Assert.False(IsShown("CardBar"));
+
+        Visitor.GameController.ContinueGame();
+        AwaitArrival();
+        Assert.Equal(["e", "d", "c", "b", "a"], BottomToTop);
+    }
+
+    private static float Gap(string left, string right) =>
+        Find("Cards/" + right).Transform.GetLocalX() - Find("Cards/" + left).Transform.GetLocalX();
+
+    private void DealFive()
+    {
+        string[] cards = ["a", "b", "c", "d", "e"];
+        foreach (var card in cards) WriteCard(card, Garden);
+        Launch();
+        EnterCard("a");
+        foreach (var card in cards) CardSaveData.Instance.PickUp(card);
+        Advance(1);
+    }
+}
