@@ -2,7 +2,11 @@ namespace QuarnNew.Tests;
 
 public class AlbumTests : HudTest
 {
-    public AlbumTests() => PlayCard(Garden);
+    public AlbumTests()
+    {
+        AddRows("Chapter", $"Chapter1,{FixtureCard},DialogueVoice,");
+        PlayCard(Garden);
+    }
 
     private static AchievementPuzzleManager Jigsaw => AchievementPuzzleManager.Instance;
 

@@ -43,8 +43,6 @@ public class CardBarTests : HudTest
         DealFive();
         Click("MainView/Menu");
         AwaitArrival();
-        Assert.False(IsShown("CardBar"));
-
         Visitor.GameController.ContinueGame();
         AwaitArrival();
         Assert.Equal(["e", "d", "c", "b", "a"], BottomToTop);

@@ -50,8 +50,8 @@ public class SpeechTests : HudTest
         Visitor.EventCenter.AddListener(DialogueEvent.ClosePop, () => closed++);
         var bubble = new PopDialogueParam { LocalizeId = "second", Point = Find("TheCan").Transform, NeedMask = true };
         Visitor.EventCenter.PostEvent(DialogueEvent.ShowPopDialogue, bubble);
-        Visitor.EventCenter.PostEvent(
-            DialogueEvent.ShowPopDialogue, bubble with { LocalizeId = "first", ArrowType = PopDialogueForm.PopArrowType.RightTop });
+        (bubble.LocalizeId, bubble.ArrowType) = ("first", PopDialogueForm.PopArrowType.RightTop);
+        Visitor.EventCenter.PostEvent(DialogueEvent.ShowPopDialogue, bubble);
         Click("SpeechBubbles/Dismiss");
         Advance(0.35f);
         var form = Assert.Single(Find("SpeechBubbles").GetComponentsInChildren<PopDialogueForm>());
@@ -67,7 +67,8 @@ public class SpeechTests : HudTest
     [Fact]
     public void ABubbleDoesNotOutlastItsCard()
     {
-        Visitor.EventCenter.PostEvent(DialogueEvent.ShowPopDialogue, new PopDialogueParam { LocalizeId = "first", NeedMask = true });
+        var bubble = new PopDialogueParam { LocalizeId = "first", NeedMask = true };
+        Visitor.EventCenter.PostEvent(DialogueEvent.ShowPopDialogue, bubble);
         EnterCard(FixtureCard);
 
         Assert.Empty(Find("SpeechBubbles").GetComponentsInChildren<PopDialogueForm>());
@@ -91,7 +92,8 @@ public class SpeechTests : HudTest
 
         RectTransform Say(string key)
         {
-            DialogueWindow.Instance.ShowDialogue(new Vector2(900, 300), key, DialogueLogic.ETalkerDirection.RightBottom, "wren").Forget();
+            DialogueWindow.Instance
+                .ShowDialogue(new Vector2(900, 300), key, DialogueLogic.ETalkerDirection.RightBottom, "wren").Forget();
             Advance(0.2f);
             return DialogueWindow.Instance.transform.Children[^1].RectTransform;
         }

@@ -67,7 +67,8 @@ public class AchievementWindow : WindowBase
         _achievementPuzzleViewLogic.ReleasePuzzles();
     }
 
-    private void TurnToList(float seconds) => TurnTo(_achievementViewLogic, _achievementPuzzleViewLogic, "accomplishment", seconds);
+    private void TurnToList(float seconds) =>
+        TurnTo(_achievementViewLogic, _achievementPuzzleViewLogic, "accomplishment", seconds);
 
     private void TurnTo(AlbumPage wanted, AlbumPage other, string tabAnimation, float seconds)
     {

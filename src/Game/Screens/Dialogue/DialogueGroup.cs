@@ -1,6 +1,6 @@
 namespace QuarnNew;
 
-/// <summary>The bubbles of one speaker. The newest rests a moment; the older ones rise, and hurry when they are crowded.</summary>
+/// <summary>The bubbles of one speaker. The newest rests a moment; the older ones rise, and hurry when crowded.</summary>
 public class DialogueGroup
 {
     public const float DialogueDisplayTime = 1.5f;

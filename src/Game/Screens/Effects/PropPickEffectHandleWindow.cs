@@ -1,6 +1,6 @@
 namespace QuarnNew;
 
-/// <summary>Stages a find: a glint travels to the middle of the screen and shows the prop, which then joins the backpack.</summary>
+/// <summary>Stages a find: a glint travels to the middle and shows the prop, which then joins the backpack.</summary>
 public class PropPickEffectHandleWindow : PropEffectWindow
 {
     private Image _card = null!;

@@ -1,6 +1,6 @@
 namespace QuarnNew;
 
-/// <summary>A piece that is dragged within a boundary, and snaps to a <see cref="PuzzleDropArea"/> that it is dropped near.</summary>
+/// <summary>A piece that is dragged within a boundary, and snaps to a <see cref="PuzzleDropArea"/> nearby.</summary>
 public class PuzzleUIPiece : UIDraggable
 {
     private const float Seconds = 0.3f;

@@ -36,8 +36,9 @@ public class PropItem : LayoutItem, IPointerClick, IPointerDown, IPointerUp
         _icon.SceneObject.SetActive(true);
     }
 
-    public void PlayShowTween() =>
-        _sequence = Tween.Sequence().Append(_icon.Transform.ScaleTo(1, 0.5f)).Append(_icon.Transform.ScaleTo(IconDefaultScale, 0.2f));
+    public void PlayShowTween() => _sequence = Tween.Sequence()
+        .Append(_icon.Transform.ScaleTo(1, 0.5f))
+        .Append(_icon.Transform.ScaleTo(IconDefaultScale, 0.2f));
 
     public void OnSelect() => ScaleIcon(Vector3.One);
 

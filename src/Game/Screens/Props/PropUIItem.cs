@@ -15,7 +15,7 @@ public class PropUIItem : PoolComponent
 
     public Image Icon => _icon;
 
-    /// <summary>Takes slot <paramref name="i"/>: 0 is the middle, the others lie to its left, and the last to its right.</summary>
+    /// <summary>Takes slot <paramref name="i"/>: 0 is the middle, the last lies to its right, the rest to its left.</summary>
     public void Init(int i, string propId, bool useTween, bool isLast)
     {
         Asset!.Name = "Prop_" + propId;
