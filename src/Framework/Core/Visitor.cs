@@ -16,6 +16,7 @@ public static partial class Visitor
     public static AdaptionModule Adaption = null!;
     public static CameraFade CameraFade = null!;
     public static Camera UICamera = null!;
+    public static FocusManager Focus = null!;
 
     private static EventCenter? _eventCenter;
     private static BaseLoaderEngine? _loader;
@@ -58,6 +59,8 @@ public static partial class Visitor
 
     public static EngineThreadManager EngineThread => EngineThreadManager.Instance;
 
+    public static ZunNavigationControl Navigation => ZunNavigationControl.Instance;
+
     /// <summary>Puts every slot in the state it has when the process starts.</summary>
     private static void Reset()
     {
@@ -72,6 +75,7 @@ public static partial class Visitor
         Adaption = null!;
         CameraFade = null!;
         UICamera = null!;
+        Focus = new FocusManager();
         _eventCenter = null;
         _loader = null;
         _setting = null;

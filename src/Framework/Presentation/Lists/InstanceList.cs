@@ -1,0 +1,4 @@
+namespace VudIruv;
+
+/// <summary>A grid whose cells hold the copies themselves.</summary>
+public class InstanceList : ZunInstanceList<SceneObject>;
