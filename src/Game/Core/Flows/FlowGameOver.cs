@@ -5,6 +5,7 @@ public class FlowGameOver : Flow
 {
     public override void OnEnter()
     {
+        Visitor.View.ChangeView(GameOverView.Instance);
         Visitor.EventCenter.AddListener(EventConst.StartRollingCurtain, OnStartRollingCurtain);
     }
 

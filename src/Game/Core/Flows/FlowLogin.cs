@@ -10,7 +10,7 @@ public class FlowLogin : Flow
     {
         App.Host.TargetFrameRate = ConstValue.FrameRate;
         Visitor.LoginFlow.Init(enableSlot: true);
-        StartLogin();
+        Visitor.View.ChangeView(HealthBulletinView.Instance, null, new HealthBulletinUIParam { OnDeltaOver = StartLogin });
     }
 
     private void StartLogin() => Visitor.LoginFlow.StartLogin(LoginSuccess, LoginFail);

@@ -13,5 +13,6 @@ public class FlowMenu : Flow
     {
         // Only now that the card has unloaded have its puzzles stored their input.
         Visitor.SaveData.SaveNow();
+        Visitor.View.ChangeView(MenuView.Instance, null, UIParam<EGameChapter>.Create(Visitor.UserData.CurrentChapter));
     }
 }

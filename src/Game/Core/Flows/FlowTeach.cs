@@ -8,6 +8,7 @@ public class FlowTeach : Flow
     public override void OnEnter()
     {
         Visitor.Level.LoadScene(ConstValue.TeachScene);
+        Visitor.View.ChangeView(TeachView.Instance);
         Visitor.EventCenter.AddListener(EventConst.PropGetPiked, OnPropGetPicked);
     }
 

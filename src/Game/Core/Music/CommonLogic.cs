@@ -46,7 +46,11 @@ public class CommonLogic : BaseObject
 
     private void UpdateMusic()
     {
-        ChangeMusic(GetLevelMusicPath(), isPath: true);
+        // Compared by instance: a view whose template is still loading does not know its partner's type yet.
+        var view = Visitor.View.CurrentView;
+        if (view == OpeningView_C1.Instance) ChangeMusic(openingMusicId, isPath: false);
+        else if (view == MenuView.Instance) ChangeMusic(menuMusicId, isPath: false);
+        else ChangeMusic(GetLevelMusicPath(), isPath: true);
     }
 
     private static void ChangeMusic(string musicIdOrPath, bool isPath)
