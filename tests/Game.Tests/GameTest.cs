@@ -15,9 +15,10 @@ public abstract class GameTest : EngineTest
 
     private bool _hasFixtureLine;
 
-    /// <summary>The object at this path or of this name, hidden or not.</summary>
+    /// <summary>The object at this path or of this name, hidden or not. The scene's own come before those of the screens.</summary>
     protected static SceneObject Find(string path) =>
-        Stage.Find(path, includeInactive: true) ?? throw new InvalidOperationException($"There is no object \"{path}\".");
+        FindInScene(path) ?? Stage.Find(path) ?? Stage.Find(path, includeInactive: true)
+        ?? throw new InvalidOperationException($"There is no object \"{path}\".");
 
     protected static T Find<T>(string path) where T : class =>
         Find(path).GetComponent<T>() ?? throw new InvalidOperationException($"\"{path}\" has no {typeof(T).Name}.");
@@ -106,5 +107,15 @@ public abstract class GameTest : EngineTest
         Launch();
         Visitor.GameController.ContinueGame();
         AwaitArrival();
+    }
+
+    private static SceneObject? FindInScene(string path)
+    {
+        var names = path.Split('/', 2);
+        return Stage.Roots.Where(root => !root.SurvivesSceneLoads)
+            .SelectMany(root => root.GetComponentsInChildren<Transform>(includeInactive: true))
+            .Where(start => start.SceneObject.Name == names[0])
+            .Select(start => names.Length == 1 ? start : start.Find(names[1]))
+            .FirstOrDefault(found => found is not null)?.SceneObject;
     }
 }

@@ -9,6 +9,11 @@ public class ControlSound : BaseObject, IPointerDown
 
     private int _notch;
 
+    public void Play()
+    {
+        if (Visitor.IsReady) Visitor.Audio.Sound.Play(audioId);
+    }
+
     public void OnPointerDown(PointerEvent e)
     {
         if (e.Button == PointerButton.Left && GetComponent<Widget>() is null or { IsInteractable: true }) Play();
@@ -25,10 +30,5 @@ public class ControlSound : BaseObject, IPointerDown
         var notch = (int)MathF.Round(slider.Fraction * SliderNotches);
         if (notch != _notch && slider.IsPressed) Play();
         _notch = notch;
-    }
-
-    private void Play()
-    {
-        if (Visitor.IsReady) Visitor.Audio.Sound.Play(audioId);
     }
 }

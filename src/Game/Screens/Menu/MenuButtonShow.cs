@@ -43,11 +43,17 @@ public class MenuButtonShow : BaseZunButtonEffect
         IsAniming = true;
     }
 
+    // A hidden label catches up with the language only when it is shown again.
+    protected override void WhenEnabled()
+    {
+        base.WhenEnabled();
+        ContextChanged();
+    }
+
     protected override void WhenStarted()
     {
         base.WhenStarted();
         Visitor.Localization.AddListener(EventName.CHANGED, ContextChanged);
-        ContextChanged();
     }
 
     protected override void WhenDestroyed()
@@ -58,8 +64,9 @@ public class MenuButtonShow : BaseZunButtonEffect
 
     private async Task FitPlate()
     {
-        // The label may hear of the new language after this does.
+        // The label may hear of the new language after this does, and its text is set by that frame's tweens.
         await Wait.NextFrame(Lifetime);
+        await Wait.EndOfFrame(Lifetime);
         var plate = image_Back.RectTransform;
         plate.SizeDelta = plate.SizeDelta with { X = contextLabel.PreferredWidth + extraWidth };
     }
