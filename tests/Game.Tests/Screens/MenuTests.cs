@@ -137,7 +137,7 @@ public class MenuTests : GameTest
     [MethodImpl(MethodImplOptions.NoInlining)]
     private WeakReference MakeAndDestroyEntry()
     {
-        var (plate, words) = (Spawn<Image>(), Spawn<RichLabel>());
+        var (plate, words) = (Find<Image>("Leave"), Find<RichLabel>("Leave/Words"));
         var entry = Spawn<MenuButtonShow>(show => (show.image_Back, show.contextLabel) = (plate, words));
         Step(5);
         entry.SceneObject.Destroy();
