@@ -3,8 +3,9 @@ using Offcuts.Workbench;
 
 var root = new RootCommand("Shows and proves the game without a window. Every command exits 0 only when all is well.")
 {
-    HeadlessRun.ContentOption,
+    EngineRun.ContentOption,
     CheckCommand.Create(),
     ShotCommand.Create(),
+    PlayCommand.Create(),
 };
 return root.Parse(args).Invoke();

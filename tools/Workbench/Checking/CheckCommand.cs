@@ -14,17 +14,9 @@ internal static class CheckCommand
 
     private static int Run(ParseResult command)
     {
-        using var run = new HeadlessRun(command);
+        using var run = new EngineRun(command);
         var content = ContentSurvey.Run();
-        foreach (var rule in ContentRules.All)
-        {
-            Log.Guard(() =>
-            {
-                foreach (var (culprit, problem) in rule(content))
-                    Log.Error($"{content.Where(culprit)}: {problem}");
-            });
-        }
-
+        ContentRules.Enforce(content);
         Console.WriteLine($"{content.FileCount} files, {run.ErrorCount} errors");
         return run.ExitCode;
     }

@@ -1,19 +1,45 @@
 namespace Offcuts.Workbench;
 
-/// <summary>A broken rule: the object, component, record or asset at fault, whose line is looked up, and what is wrong.</summary>
+/// <summary>A broken rule: the object, component, record or asset at fault, or else its place, and what is wrong.</summary>
 internal readonly record struct Breach(object Culprit, string Problem);
 
 /// <summary>What content must satisfy beyond loading. A rule is a method that yields breaches, listed in <see cref="All"/>.</summary>
 internal static class ContentRules
 {
-    public static readonly Func<ContentSurvey, IEnumerable<Breach>>[] All =
+    private static readonly Func<ContentSurvey, IEnumerable<Breach>>[] All =
     [
         SoundsDecodeToTheEnd,
         AudioRules.EntriesHaveClips,
         AudioRules.IdsHaveEntries,
         BranchesHaveTasks,
         InitialAnimationsExist,
+        SceneRules.PlayedAnimationsExist,
+        SceneRules.CloseUpsAreWhole,
+        SceneRules.ControlsCanBeWorked,
+        SceneRules.AwaitedTextIsRich,
+        SceneRules.FinishedChaptersHoldEveryPiece,
+        IdRules.WhatIsNamedExists,
+        IdRules.NoIdIsSpeltOut,
+        IdRules.RequiredIdsAreUnlocked,
+        IdRules.NothingJumpsToTheMenu,
+        TableRules.KeysComeFirstAndOnce,
+        TableRules.PropsServeOnce,
+        TableRules.CardsAreSound,
+        TableRules.TextsAreInEveryLanguageAndInTheFont,
     ];
+
+    /// <summary>Logs each breach as an error, with its file and line.</summary>
+    public static void Enforce(ContentSurvey content)
+    {
+        foreach (var rule in All)
+        {
+            Log.Guard(() =>
+            {
+                foreach (var (culprit, problem) in rule(content))
+                    Log.Error($"{culprit as ContentLocation? ?? content.Where(culprit)}: {problem}");
+            });
+        }
+    }
 
     // Loading a clip reads only its header.
     private static IEnumerable<Breach> SoundsDecodeToTheEnd(ContentSurvey content) =>

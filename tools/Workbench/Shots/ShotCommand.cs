@@ -1,7 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
-using QuarnNew;
-using VudIruv;
 
 namespace Offcuts.Workbench;
 
@@ -17,8 +14,6 @@ internal static class ShotCommand
         new("--open") { Description = "A close-up or hidden object to show; may be repeated." };
     private static readonly Option<string[]> Unlock =
         new("--unlock") { Description = "A game id to unlock once the scene is in; may be repeated." };
-    private static readonly Option<string> Language =
-        new("--language") { Description = "en or zh.", DefaultValueFactory = _ => "en" };
     private static readonly Option<bool> Bare = new("--bare") { Description = "Does not load the launcher first." };
 
     private static readonly Option<float> Seconds = new("--seconds")
@@ -29,10 +24,9 @@ internal static class ShotCommand
 
     public static Command Create()
     {
-        Language.AcceptOnlyFromAmong("en", "zh");
         var command = new Command("shot", "Draws a scene, one of its close-ups or a picture into a PNG file.")
         {
-            Subject, Output, Open, Unlock, Language, Seconds, Bare,
+            Subject, Output, Open, Unlock, EngineRun.LanguageOption, Seconds, Bare,
         };
         command.SetAction(Run);
         return command;
@@ -40,11 +34,10 @@ internal static class ShotCommand
 
     private static int Run(ParseResult line)
     {
-        using var run = new HeadlessRun(line);
-        run.Host.Language = CultureInfo.GetCultureInfo(line.GetValue(Language) == "zh" ? "zh-CN" : "en");
+        using var run = new EngineRun(line);
         var subject = line.GetRequiredValue(Subject);
         var picture = Scenes.Exists(subject) ? null : Resources.Load<Texture>(subject);
-        if ((picture ?? Shoot(subject, line, run.Host)) is not { } shot)
+        if ((picture ?? Shoot(subject, line, run)) is not { } shot)
             return 1;
 
         var file = line.GetRequiredValue(Output);
@@ -53,31 +46,31 @@ internal static class ShotCommand
         return run.ExitCode;
     }
 
-    private static Texture? Shoot(string scene, ParseResult line, HeadlessHost host)
+    private static Texture? Shoot(string scene, ParseResult line, EngineRun run)
     {
-        if (!(line.GetValue(Bare) ? Scenes.Load(scene) : Visit(scene, host)))
+        if (!(line.GetValue(Bare) ? Scenes.Load(scene) : Visit(scene, run)))
             return null;
         if (Camera.Main is null)
             new SceneObject("Camera").AddComponent<Camera>().Transform.Position = new Vector3(0, 0, -10);
 
-        host.Step();
+        run.Step();
         foreach (var gameId in line.GetValue(Unlock) ?? [])
             Visitor.MiniGame.TryUnlock(gameId);
         if (!(line.GetValue(Open) ?? []).All(Show))
             return null;
         for (var left = line.GetValue(Seconds); left > 0; left -= HeadlessHost.FrameLength)
-            host.Step();
+            run.Step();
         return Screen.Capture();
     }
 
     /// <summary>Starts the game and goes to the scene as a player would, so that its views are drawn too.</summary>
-    private static bool Visit(string scene, HeadlessHost host)
+    private static bool Visit(string scene, EngineRun run)
     {
         if (!GameStart.Launch())
             return false;
         if (scene == GameStart.FirstScene)
             return true;
-        if (!AwaitArrival(host))
+        if (!AwaitArrival(run))
             return false;
 
         if (CardCfg.Instance.GetDataBySceneName(scene) is { } card)
@@ -95,13 +88,13 @@ internal static class ShotCommand
             return Scenes.Load(scene);
         }
 
-        return AwaitArrival(host) && Scenes.CurrentName == scene;
+        return AwaitArrival(run) && Scenes.CurrentName == scene;
     }
 
-    private static bool AwaitArrival(HeadlessHost host)
+    private static bool AwaitArrival(EngineRun run)
     {
-        for (var end = host.RealSeconds + Patience; !GameStart.HasArrived && host.RealSeconds < end;)
-            host.Step();
+        for (var end = App.Host.RealSeconds + Patience; !GameStart.HasArrived && App.Host.RealSeconds < end;)
+            run.Step();
         if (!GameStart.HasArrived)
             Log.Error($"The game did not get beyond {Scenes.CurrentName}.");
         return GameStart.HasArrived;

@@ -3,7 +3,7 @@ namespace QuarnNew;
 /// <summary>Asks the dialogue manager for a group in a bubble at this object.</summary>
 public class PopDialogueObject : BaseObject
 {
-    public string dialogueGroupId = "";
+    [DialogueGroupId] public string dialogueGroupId = "";
 
     public void PopUp() => Visitor.Dialogue.ShowDialogueGroupOnPopForm(dialogueGroupId, Transform.Position);
 }

@@ -9,7 +9,7 @@ public abstract class MiniGame : BaseObject, IGameId
     // Shared by all puzzles of all scenes, so an event's name should carry its puzzle's.
     private static readonly EventCenter _eventCenter = new();
 
-    [GameId] public string miniGameID = "";
+    [UnlocksGameId] public string miniGameID = "";
 
     /// <summary>The scene to load after the win; empty to stay.</summary>
     [SceneName] public string backToLevel = "";

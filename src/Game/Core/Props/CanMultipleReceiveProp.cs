@@ -4,7 +4,7 @@ namespace QuarnNew;
 public class CanMultipleReceiveProp : Prop
 {
     /// <summary>The game id that records that this very object was picked.</summary>
-    [GameId] public string selfGameID = "";
+    [UnlocksGameId] public string selfGameID = "";
 
     public override void Check()
     {

@@ -19,6 +19,6 @@ public class MultiplePropUseArea : PropUseAreaBase
     public class PropUseInfo
     {
         [PropId] public string requirePropID = "";
-        [GameId] public string unlockMiniGame = "";
+        [UnlocksGameId] public string unlockMiniGame = "";
     }
 }

@@ -15,7 +15,7 @@ public class Prop : Clickable, IReNameAble
     public TriggerObject?[] onPickStartTriggers = [];
     public TriggerObject?[] onPickedTriggers = [];
     [AudioId] public string audioId = "";
-    public string pickUpDialogueGroup = "";
+    [DialogueGroupId] public string pickUpDialogueGroup = "";
 
     private readonly ChapterSpriteRequest _loader = new();
     private SpriteRenderer? _icon;

@@ -4,11 +4,11 @@ namespace QuarnNew;
 public class PropUseArea : PropUseAreaBase, IReNameAble
 {
     [PropId] public string requirePropID = "";
-    [GameId] public string unlockMiniGame = "";
+    [UnlocksGameId] public string unlockMiniGame = "";
 
     /// <summary>Spoken when the area is pressed.</summary>
-    public string clickDialogueGroup = "";
-    public string useSuccessUpDialogueGroup = "";
+    [DialogueGroupId] public string clickDialogueGroup = "";
+    [DialogueGroupId] public string useSuccessUpDialogueGroup = "";
     public bool hideIfGameUnlocked = true;
     [AudioId] public string audioId = "";
     public float audioDelay;

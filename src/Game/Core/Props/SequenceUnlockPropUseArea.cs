@@ -4,7 +4,7 @@ namespace QuarnNew;
 public class SequenceUnlockPropUseArea : PropUseAreaBase
 {
     [PropId] public string[] requirePropID = [];
-    [GameId] public string[] unlockMiniGameSequence = [];
+    [UnlocksGameId] public string[] unlockMiniGameSequence = [];
     public bool hideIfGameUnlocked = true;
 
     protected override bool HasServed => hideIfGameUnlocked && NextGame is null;

@@ -3,7 +3,7 @@ namespace QuarnNew.Nodes;
 /// <summary>Unlocks a game id, and fails if it was unlocked already.</summary>
 public class UnlockGame : ActionTask
 {
-    [GameId] public SharedString miniGameID = new();
+    [UnlocksGameId] public SharedString miniGameID = new();
 
     public override TaskState OnUpdate() => Verdict.Of(Visitor.MiniGame.TryUnlock(miniGameID.Value));
 }

@@ -3,5 +3,5 @@ namespace QuarnNew.Nodes;
 /// <summary>A placeholder that succeeds without showing anything. Narrate with a <see cref="DialogueBarShowTrigger"/>.</summary>
 public class ShowDialogue : ActionTask
 {
-    public List<string> dialogues = [];
+    [LocalizeId] public List<string> dialogues = [];
 }

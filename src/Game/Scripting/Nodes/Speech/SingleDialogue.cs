@@ -6,7 +6,7 @@ namespace QuarnNew.Nodes;
 /// </summary>
 public class SingleDialogue : BaseTreeAction
 {
-    public string dialogueID = "";
+    [LocalizeId] public string dialogueID = "";
     public SharedString talker = new();
     public SharedClickable clickable = new();
     public DialogueLogic.ETalkerDirection direction;

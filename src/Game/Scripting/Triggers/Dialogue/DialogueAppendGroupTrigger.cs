@@ -17,6 +17,6 @@ public class DialogueAppendGroupTrigger : TriggerObject, IReNameAble
     public class Data
     {
         [CardId] public string cardId = "";
-        public string dialogueGroupId = "";
+        [DialogueGroupId] public string dialogueGroupId = "";
     }
 }

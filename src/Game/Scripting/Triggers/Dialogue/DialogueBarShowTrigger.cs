@@ -6,8 +6,8 @@ public class DialogueBarShowTrigger : RepeatableTrigger, IReNameAble
     /// <summary>Silences the trigger.</summary>
     public bool needDemo;
 
-    public string dialogueGroupId = "";
-    public List<string> dialogueList = [];
+    [DialogueGroupId] public string dialogueGroupId = "";
+    [LocalizeId] public List<string> dialogueList = [];
 
     public void ReName() => SceneObject.Name = DialogueGroupCfg.Instance.GetData(dialogueGroupId) is { } group
         ? $"{nameof(DialogueBarShowTrigger)}_{group.Description}"

@@ -3,7 +3,7 @@ namespace QuarnNew;
 /// <summary>Turns triggers on when it hears that a level, whichever it is, has been entered for the first time.</summary>
 public class FirstTimeEnterLevelTrigger : TriggerObject
 {
-    public string levelName = "";
+    [SceneName] public string levelName = "";
     public TriggerObject?[] triggers = [];
 
     protected override void OnAwake()

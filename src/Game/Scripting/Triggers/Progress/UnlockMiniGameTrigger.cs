@@ -3,7 +3,7 @@ namespace QuarnNew;
 /// <summary>Unlocks a game id, and announces it even if it was unlocked before.</summary>
 public class UnlockMiniGameTrigger : RepeatableTrigger, IReNameAble
 {
-    [GameId] public string miniGameID = "";
+    [UnlocksGameId] public string miniGameID = "";
 
     public void ReName() => SceneObject.Name = nameof(UnlockMiniGameTrigger) + GameUtility.GetGameIdDisplayName([miniGameID]);
 

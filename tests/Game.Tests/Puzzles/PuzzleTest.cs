@@ -1,0 +1,47 @@
+namespace QuarnNew.Tests;
+
+/// <summary>Plays one puzzle, whose game id is <see cref="Id"/>, in a real close-up on a card of its own.</summary>
+public abstract class PuzzleTest : GameTest
+{
+    protected const string Id = "puzzle";
+
+    protected static bool IsSolved => Visitor.MiniGame.IsUnlock(Id);
+
+    /// <summary>Opens a close-up whose object "Game" is described by this YAML.</summary>
+    protected void OpenPuzzle(string game)
+    {
+        AddRows("GameId", $"{Id},Chapter1,,");
+        PlayCard($$"""
+            - {name: Entry, template: Global/Templates/Entry, with: {opens: CloseUp, size: [2, 2], untilSolved: false} }
+            - name: CloseUp
+              template: Global/Templates/CloseUp
+              override:
+                Game:
+                  {{game.ReplaceLineEndings("\n      ")}}
+            """);
+        Tap("Entry");
+    }
+
+    /// <summary>Clicks each, and lets what it set in motion finish.</summary>
+    protected void Tap(params string[] paths)
+    {
+        foreach (var path in paths)
+        {
+            Click(path);
+            Advance(0.6f);
+        }
+    }
+
+    protected void Reopen() => Tap("CloseUp/Backdrop/Close", "Entry");
+
+    /// <summary>Quits with the close-up open, continues from the save files and opens it again.</summary>
+    protected void ComeBackLater()
+    {
+        QuitAndContinue();
+        Tap("Entry");
+    }
+
+    protected static string SavedUnder(string key) => MiniGameInputSaveData.Instance.GetData(key, "");
+
+    protected static Vector2 OnScreen(float x, float y) => Visitor.SceneCamera!.WorldToScreen(new Vector3(x, y, 0)).XY;
+}
