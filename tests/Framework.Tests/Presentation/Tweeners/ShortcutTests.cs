@@ -110,8 +110,12 @@ public class ShortcutTests : TweenerTest
         Time.Scale = 0.5f;
         Thing.Transform.TweenLocalMoveX(new FloatTweenParam
         {
-            toValue = 16, duration = 0.25f, delay = 0.1f, ignoreTimeScale = false,
-            easeMethod = EaseMethod.easeInQuad, style = ZunTweener.Style.PingPong,
+            toValue = 16,
+            duration = 0.25f,
+            delay = 0.1f,
+            ignoreTimeScale = false,
+            easeMethod = EaseMethod.easeInQuad,
+            style = ZunTweener.Style.PingPong,
         });
         foreach (var x in new[] { 0, 1, 4, 9, 16, 9 })
         {

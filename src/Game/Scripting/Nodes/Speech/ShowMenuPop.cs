@@ -20,7 +20,11 @@ public class ShowMenuPop : ActionTask
         (IsClose, currentTime) = (Open, keepTime);
         dialogueForm = PopDialogueLogic.Instance.OrNull()?.ShowCustomDialogue(new PopDialogueParam
         {
-            LocalizeId = localId, ArrowType = arrowType, Follow = point, Point = point, IsUI = true,
+            LocalizeId = localId,
+            ArrowType = arrowType,
+            Follow = point,
+            Point = point,
+            IsUI = true,
         });
     }
 

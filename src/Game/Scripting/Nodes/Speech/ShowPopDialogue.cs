@@ -25,7 +25,12 @@ public class ShowPopDialogue : ActionTask
 
         Visitor.EventCenter.PostEvent(DialogueEvent.ShowPopDialogue, new PopDialogueParam
         {
-            LocalizeId = localId, ArrowType = arrowType, Follow = point!, Point = point!, IsUI = isUI, NeedMask = needMask,
+            LocalizeId = localId,
+            ArrowType = arrowType,
+            Follow = point!,
+            Point = point!,
+            IsUI = isUI,
+            NeedMask = needMask,
         });
         Visitor.EventCenter.AddListener(DialogueEvent.ClosePop, OnClosePop);
         currentTime = keepTime;
