@@ -33,4 +33,23 @@ public class ModuleTests : EngineTest
 
         Assert.Equal(2, arrivals);
     }
+
+    [Theory]
+    [InlineData(true, 0.001f)]
+    [InlineData(false, 0.00001f)]
+    public void A_spring_arrives_within_a_share_of_the_distance_it_started_from(bool worldSpace, float share)
+    {
+        var ball = new SceneObject("Ball", new SceneObject { Transform = { Position = new Vector3(50, 0, 0) } }.Transform);
+        var target = new Vector3(100, 0, 0);
+        Vector3 Place() => worldSpace ? ball.Transform.Position : ball.Transform.LocalPosition;
+        var spring = SpringPosition.Begin(ball, target, 10);
+        spring.worldSpace = worldSpace;
+        var distances = new List<float> { Vector3.Distance(Place(), target) };
+        for (Step(); spring.Enabled; Step()) distances.Add(Vector3.Distance(Place(), target));
+
+        // Each frame closes the same share of the gap, so the frame that snapped would have left the last gap times that ratio.
+        var (limit, last) = (MathF.Sqrt(share) * distances[0], distances[^1]);
+        Assert.Equal(target, Place());
+        Assert.InRange(limit, last * distances[1] / distances[0], last);
+    }
 }

@@ -63,6 +63,27 @@ public class MotionPresetTests : TweenerTest
     }
 
     [Fact]
+    public void EachMotionHasAGroupOfItsOwnAndTakesOverWhatItFinds()
+    {
+        var authored = Thing.AddComponent<TweenAlpha>(fade => (fade.from, fade.to, fade.tweenGroup, fade.easeMethod, fade.duration,
+            fade.delay, fade.Enabled) = (0.3f, 0.7f, 9, EaseMethod.easeInQuad, 5, 2, false));
+        var group = Thing.AddComponent<CanvasGroup>();
+        Thing.Transform.LocalPosition = new Vector3(10, 20, 0);
+        var fall = Bind(new FallMotion(), Thing);
+        var other = Bind(new ScaleMotion(), new SceneObject());
+        Assert.Equal((101, 102), (fall.TweenGroup, other.TweenGroup));
+        Assert.Equal((0f, 1f, 101, EaseMethod.linear, 0.4f, 0f), (authored.from, authored.to, authored.tweenGroup,
+            authored.easeMethod, authored.duration, authored.delay));
+
+        fall.Play(true);
+        Ticks(4);
+        Assert.Equal((1, true), (group.Alpha, Place.Y > 20));
+
+        Bind(new FallMotion(), Thing);
+        Assert.All(Thing.GetComponents<ZunTweener>(), tweener => Assert.Equal(103, tweener.tweenGroup));
+    }
+
+    [Fact]
     public void AuthoredTweenersPlayByTheirGroup()
     {
         var (wanted, other) = (Slide(group: 7), Slide());

@@ -23,6 +23,18 @@ public class PropertyTweenerTests : TweenerTest
     }
 
     [Fact]
+    public void ARotationTurnsByNumberOrTheShortWay()
+    {
+        var turn = TweenRotation.Begin(Thing, 1, Quaternion.FromEuler(new Vector3(0, 0, 270)))!;
+        foreach (var (shortWay, angle) in new[] { (false, 135f), (true, 315f) })
+        {
+            turn.quaternionLerp = shortWay;
+            turn.Sample(0.5f, false);
+            Assert.Equal(angle, Thing.Transform.LocalAngle, 0.01);
+        }
+    }
+
+    [Fact]
     public void PositionsOvershootButAlphaStopsAndPrefersAGroup()
     {
         var sprite = Spawn<SpriteRenderer>(parent: Thing.Transform);
@@ -44,6 +56,9 @@ public class PropertyTweenerTests : TweenerTest
         foreach (var fade in fades) fade.PlayReverse();
         Ticks(2);
         Assert.True(light.Enabled && source.Enabled);
+        fades[1].Stop();
+        ((TweenVolume)fades[1]).value = 0.005f;
+        Assert.False(source.Enabled);
 
         Assert.False(TweenVolume.Begin(new SceneObject(), 1, 1)!.Enabled);
         ExpectError("TweenVolume needs");
@@ -71,5 +86,36 @@ public class PropertyTweenerTests : TweenerTest
         tweener.Sample(0.5f, false);
         tweener.Sample(0.5f, false);
         Assert.Equal(0.75f, bar.Value);
+    }
+
+    [Fact]
+    public void ABezierBendsByItsHandlesAndMovesItsTarget()
+    {
+        var rider = new SceneObject("Rider", new SceneObject { Transform = { Position = new Vector3(100, 0, 0) } }.Transform);
+        var curve = Thing.AddComponent<TweenBezier>(each =>
+            (each.target, each.end, each.middle1, each.middle2, each.worldSpace) =
+            (rider.Transform, new Vector3(8, 0, 0), new Vector3(0, 4, 0), new Vector3(0, 4, 0), true));
+        curve.Sample(0.5f, false);
+        AssertNear(new Vector3(4, 3, 0), rider.Transform.Position);
+        Assert.Equal(Vector3.Zero, Place);
+
+        Thing.Transform.LocalPosition = new Vector3(0, 10, 0);
+        Assert.Empty(curve.GetGizmoPath(isSelected: false));
+        Assert.Equal((101, new Vector3(0, 10, 0), new Vector3(8, 10, 0)),
+            (curve.GetGizmoPath(true).Count(), curve.GetGizmoPath(true).First(), curve.GetGizmoPath(true).Last()));
+    }
+
+    [Fact]
+    public void AValueReachesItsListenersWithinItsEnds()
+    {
+        var seen = new List<float>();
+        var tween = TweenValue.Begin(Thing, 1, 2, 4)!;
+        tween.OnValueHandle += seen.Add;
+        tween.SetEasyType(EaseMethod.easeOutBack);
+        Ticks(10);
+        Assert.Equal((4, 2, 4), (seen[^1], seen.Min(), seen.Max()));
+
+        Assert.False(TweenValue.Begin(Thing, 0, 5, 6)!.Enabled);
+        Assert.Equal(6, seen[^1]);
     }
 }

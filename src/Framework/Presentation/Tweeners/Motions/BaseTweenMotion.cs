@@ -97,7 +97,7 @@ public class BaseTweenMotion : BaseUIMotion
         mPlayTween.includeChildren = isIncludeChildren;
     }
 
-    private void TweenEffectFinish()
+    protected void TweenEffectFinish()
     {
         mPlayTween?.RemoveOnFinished(TweenEffectFinish);
         Finish();

@@ -13,10 +13,6 @@ public abstract class PropertyTweener<T>(T initial) : ZunTweener where T : struc
 
     public override void SetEndToCurrentValue() => to = value;
 
-    public void SetCurrentValueToStart() => value = from;
-
-    public void SetCurrentValueToEnd() => value = to;
-
     protected abstract T ValueAt(float factor);
 
     protected override void OnUpdate(float factor, bool isFinished) => value = ValueAt(factor);

@@ -1,7 +1,7 @@
 namespace VudIruv;
 
 /// <summary>Moves a UI object relative to its anchors; z is ignored.</summary>
-public class TweenAnchoredPosition() : PropertyTweener<Vector3>(Vector3.Zero)
+public class TweenAnchoredPosition() : SettablePropertyTweener<Vector3>(Vector3.Zero)
 {
     public override Vector3 value { get => RectTransform.AnchoredPosition.XYZ; set => RectTransform.AnchoredPosition = value.XY; }
 

@@ -1,7 +1,7 @@
 namespace VudIruv;
 
 /// <summary>Tints the sprite, image, renderer or light on its object. A light is switched off while it is black.</summary>
-public class TweenColor() : PropertyTweener<Color>(Color.White)
+public class TweenColor() : SettablePropertyTweener<Color>(Color.White)
 {
     private const float Unlit = 0.01f;
 

@@ -1,7 +1,7 @@
 namespace VudIruv;
 
 /// <summary>Changes the field of view of the camera on its object.</summary>
-public class TweenFOV() : PropertyTweener<float>(45)
+public class TweenFOV() : SettablePropertyTweener<float>(45)
 {
     public override float value { get => Camera?.FieldOfView ?? 0; set => Camera?.FieldOfView = value; }
 

@@ -1,7 +1,7 @@
 namespace VudIruv;
 
 /// <summary>Changes the height of a UI object.</summary>
-public class TweenHeight() : PropertyTweener<float>(100)
+public class TweenHeight() : SettablePropertyTweener<float>(100)
 {
     public override float value
     {

@@ -1,7 +1,7 @@
 namespace VudIruv;
 
 /// <summary>Moves its object.</summary>
-public class TweenPosition() : PropertyTweener<Vector3>(Vector3.Zero)
+public class TweenPosition() : SettablePropertyTweener<Vector3>(Vector3.Zero)
 {
     public bool worldSpace;
 

@@ -1,7 +1,7 @@
 namespace VudIruv;
 
 /// <summary>Scales its object.</summary>
-public class TweenScale() : PropertyTweener<Vector3>(Vector3.One)
+public class TweenScale() : SettablePropertyTweener<Vector3>(Vector3.One)
 {
     public override Vector3 value { get => Transform.LocalScale; set => Transform.LocalScale = value; }
 

@@ -1,7 +1,7 @@
 namespace VudIruv;
 
 /// <summary>Resizes a UI object.</summary>
-public class TweenSize() : PropertyTweener<Vector2>(Vector2.Zero)
+public class TweenSize() : SettablePropertyTweener<Vector2>(Vector2.Zero)
 {
     public override Vector2 value { get => RectTransform.SizeDelta; set => RectTransform.SizeDelta = value; }
 

@@ -5,7 +5,16 @@ public class TweenVolume() : PropertyTweener<float>(1)
 {
     private const float Silent = 0.01f;
 
-    public override float value { get => Source?.Volume ?? 0; set => Source?.Volume = value; }
+    public override float value
+    {
+        get => Source?.Volume ?? 0;
+        set
+        {
+            if (Source is not { } source) return;
+            source.Volume = value;
+            source.Enabled = source.Volume > Silent;
+        }
+    }
 
     private SoundSource? Source
     {
@@ -34,11 +43,4 @@ public class TweenVolume() : PropertyTweener<float>(1)
     }
 
     protected override float ValueAt(float factor) => ZunTweenMath.GetValueFromFactor(from, to, factor);
-
-    protected override void OnUpdate(float factor, bool isFinished)
-    {
-        if (Source is not { } source) return;
-        source.Volume = ValueAt(factor);
-        source.Enabled = source.Volume > Silent;
-    }
 }

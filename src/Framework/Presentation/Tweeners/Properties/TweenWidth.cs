@@ -1,7 +1,7 @@
 namespace VudIruv;
 
 /// <summary>Changes the width of a UI object.</summary>
-public class TweenWidth() : PropertyTweener<float>(100)
+public class TweenWidth() : SettablePropertyTweener<float>(100)
 {
     public override float value
     {
