@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using static VudIruv.TweenClassType;
 
 namespace VudIruv.Tests;
 
@@ -128,15 +130,250 @@ public class ShortcutTests : TweenerTest
     public void TheGeneratorsTemplatesGiveTheCodeThatIsCommitted()
     {
         var tool = new TweenClassCreateTool();
-        AssertHolds("TweenToShortCutExtensions", tool.toClassTemp, tool.toTemp, "TweenMove", "Transform", "Vector3", "Position");
-        AssertHolds("TweenParamShortCutExtensions", tool.classTemp, tool.temp, "TweenFade", "Graphic", "FloatTweenParam");
+        AssertHolds("TweenToShortCutExtensions", tool.toClassTemp, tool.toTemp,
+            ["TweenMove", "Transform", "Vector3", "target.Position"],
+            ["TweenColor", "LineRenderer", "Color2", "new Color2(target.StartColor, target.EndColor)"]);
+        AssertHolds("TweenParamShortCutExtensions", tool.classTemp, tool.temp, ["TweenFade", "Graphic", "FloatTweenParam"]);
 
-        static void AssertHolds(string name, string frame, string shortcut, params object[] names)
+        static void AssertHolds(string name, string frame, string shortcut, params string[][] shortcuts)
         {
             var source = File.ReadAllText($"{RepositoryRoot}/src/Framework/Presentation/Tweeners/Shortcuts/{name}.cs");
-            Assert.Contains(string.Format(null, shortcut, names), source);
+            Assert.StartsWith(frame.Split("{0}")[0], source);
             Assert.EndsWith(frame.Split("{0}")[1], source);
+            foreach (var names in shortcuts) Assert.Contains(string.Format(null, shortcut, names), source);
         }
+    }
+
+    [Fact]
+    public void EachPropertyHasItsOwnKindOfTweenerAndOptions()
+    {
+        var (camera, source, light, line, trail) =
+            (Spawn<Camera>(), Spawn<SoundSource>(), Spawn<Light2D>(), Spawn<LineRenderer>(), Spawn<TrailRenderer>());
+        var (transform, canvas, renderers, sprite) =
+            (new SceneObject().Transform, Ui<ZunCanvasGroup>(), Spawn<ZunRendererGroup>(), Spawn<SpriteRenderer>());
+        var (group, image, raw, layout, outline) = (Ui<CanvasGroup>(), Ui<Image>(), Ui<TextureImage>(), Ui<LayoutElement>(),
+            Ui<Outline>());
+        var (rect, view, scrollbar, slider, bar) = (new SceneObject(isRect: true).RectTransform,
+            (ScrollView)Make(typeof(ScrollView)), Ui<Scrollbar>(), Ui<Slider>(), Ui<ZunUIProgressBar>());
+        var wrong = new List<string>();
+
+        Expect(camera.TweenAspect(1, 0, 1), cameraAspect, typeof(FloatTweener));
+        Expect(camera.TweenColor(1, default, Color.Red), cameraColor, typeof(ColorTweener));
+        Expect(camera.TweenFarClipPlane(1, 0, 1), farClipPlane, typeof(FloatTweener));
+        Expect(camera.TweenNearClipPlane(1, 0, 1), nearClipPlane, typeof(FloatTweener));
+        Expect(camera.TweenFieldOfView(1, 0, 1), fieldOfView, typeof(FloatTweener));
+        Expect(camera.TweenOrthoSize(1, 0, 1), orthoSize, typeof(FloatTweener));
+        Expect(camera.TweenPixelRect(1, default, default), pixelRect, typeof(RectTweener));
+        Expect(camera.TweenRect(1, default, default), cameraRect, typeof(RectTweener));
+        Expect(source.TweenVolume(1, 0), volume, typeof(FloatTweener));
+        Expect(source.TweenVolume(1, 0, 1), volume, typeof(FloatTweener));
+        Expect(source.TweenPitch(1, 2), pitch, typeof(FloatTweener));
+        Expect(source.TweenPitch(1, 1, 2), pitch, typeof(FloatTweener));
+        Expect(light.TweenColor(1, default, Color.Red), color, typeof(ColorTweener));
+        Expect(light.TweenIntensity(1, 0, 1), intensity, typeof(FloatTweener));
+        Expect(light.TweenShadowStrength(1, 0, 1), shadowStrength, typeof(FloatTweener));
+        Expect(line.TweenColor(1, default, default), color, typeof(Color2Tweener));
+        Expect(trail.TweenResize(1, 0, 0), resize, typeof(Vector2Tweener));
+        Expect(trail.TweenTime(1, 0, 1), time, typeof(FloatTweener));
+
+        Expect(transform.TweenMove(1, default, Vector3.One, true), position, typeof(Vector3Tweener), "snapping");
+        Expect(transform.TweenMoveX(1, 0, 1, true), positionX, typeof(Vector3Tweener), "X snapping");
+        Expect(transform.TweenMoveY(1, 0, 1, true), positionY, typeof(Vector3Tweener), "Y snapping");
+        Expect(transform.TweenMoveZ(1, 0, 1, true), positionZ, typeof(Vector3Tweener), "Z snapping");
+        Expect(transform.TweenLocalMove(1, default, Vector3.One, true), localPosition, typeof(Vector3Tweener), "snapping");
+        Expect(transform.TweenLocalMoveX(1, 0, 1, true), localPositionX, typeof(Vector3Tweener), "X snapping");
+        Expect(transform.TweenLocalMoveY(1, 0, 1, true), localPositionY, typeof(Vector3Tweener), "Y snapping");
+        Expect(transform.TweenLocalMoveZ(1, 0, 1, true), localPositionZ, typeof(Vector3Tweener), "Z snapping");
+        Expect(transform.TweenRotate(1, default, Vector3.One), rotation, typeof(QuaternionTweener));
+        Expect(transform.TweenRotateX(1, 0, 1), rotationX, typeof(FloatTweener));
+        Expect(transform.TweenRotateY(1, 0, 1), rotationY, typeof(FloatTweener));
+        Expect(transform.TweenRotateZ(1, 0, 1), rotationZ, typeof(FloatTweener));
+        Expect(transform.TweenRotateQuaternion(1, default, Quaternion.Identity), rotation, typeof(QuaternionTweener));
+        Expect(transform.TweenLocalRotate(1, default, Vector3.One), localRotation, typeof(QuaternionTweener));
+        Expect(transform.TweenLocalRotateX(1, 0, 1), localRotationX, typeof(FloatTweener));
+        Expect(transform.TweenLocalRotateY(1, 0, 1), localRotationY, typeof(FloatTweener));
+        Expect(transform.TweenLocalRotateZ(1, 0, 1), localRotationZ, typeof(FloatTweener));
+        Expect(transform.TweenLocalRotateQuaternion(1, default, Quaternion.Identity), localRotation, typeof(QuaternionTweener));
+        Expect(transform.TweenScale(1, default, Vector3.One), scale, typeof(Vector3Tweener));
+        Expect(transform.TweenScale(1, 0, 1), scale, typeof(Vector3Tweener));
+        Expect(transform.TweenScaleX(1, 0, 1), scaleX, typeof(Vector3Tweener), "X");
+        Expect(transform.TweenScaleY(1, 0, 1), scaleY, typeof(Vector3Tweener), "Y");
+        Expect(transform.TweenScaleZ(1, 0, 1), scaleZ, typeof(Vector3Tweener), "Z");
+        Expect(transform.TweenLookAt(1, Vector3.One), rotation, typeof(QuaternionTweener));
+
+        // A punch sets no snapping of its own, and would keep that of a shake before it.
+        Expect(transform.TweenPunchScale(1, default, Vector3.One), scale, typeof(Vector3ArrayTweener));
+        Expect(transform.TweenShakeScale(1, default, Vector3.One, snapping: true), scale, typeof(Vector3ArrayTweener), "snapping");
+        Expect(transform.TweenPunchRotation(1, default, Vector3.One), localRotation, typeof(Vector3ArrayTweener));
+        Expect(transform.TweenShakeRotation(1, default, Vector3.One), localRotation, typeof(Vector3ArrayTweener));
+        Expect(transform.TweenShakePosition(1, default, Vector3.One, snapping: true), localPosition,
+            typeof(Vector3ArrayTweener), "snapping");
+        Expect(transform.TweenPunchPosition(1, default, Vector3.One, snapping: true), localPosition,
+            typeof(Vector3ArrayTweener), "snapping");
+        Expect(transform.TweenBezierPosition(1, default, default, default, Vector3.One), position, typeof(BezierTweener));
+        Expect(transform.TweenBezierLocalPosition(1, default, default, default, Vector3.One), localPosition,
+            typeof(BezierTweener));
+
+        Expect(canvas.TweenFade(1, 0, 1), alpha, typeof(FloatTweener));
+        Expect(renderers.TweenFade(1, 0, 1), alpha, typeof(FloatTweener));
+        Expect(renderers.TweenColor(1, default, Color.Red), color, typeof(ColorTweener));
+
+        var go = transform.SceneObject;
+        Expect(0f.TweenTo(go, 1, 1, _ => { }), floatTween, typeof(FloatTweener));
+        Expect(0.TweenTo(go, 1, 1, _ => { }), intTween, typeof(IntTweener));
+        Expect(Color.Red.TweenTo(go, 1, Color.Blue, _ => { }), colorValueTween, typeof(ColorTweener));
+        Expect(default(Rect).TweenTo(go, 1, default, _ => { }), rectValueTween, typeof(RectTweener));
+        Expect(Vector2.Zero.TweenTo(go, 1, Vector2.One, _ => { }), vector2Tween, typeof(Vector2Tweener));
+        Expect(Vector3.Zero.TweenTo(go, 1, Vector3.One, _ => { }), vector3Tween, typeof(Vector3Tweener));
+
+        Expect(sprite.TweenColor(1, default, Color.Red), color, typeof(ColorTweener));
+        Expect(sprite.TweenColor(1, Color.Blue), color, typeof(ColorTweener));
+        Expect(sprite.TweenFade(1, 0), alpha, typeof(ColorTweener), "alphaOnly");
+        Expect(sprite.TweenFade(1, 1, 0), alpha, typeof(ColorTweener), "alphaOnly");
+        Expect(group.TweenFade(1, 0, 1), alpha, typeof(FloatTweener));
+        Expect(image.TweenColor(1, default, Color.Red), color, typeof(ColorTweener));
+        Expect(image.TweenFade(1, 0, 1), alpha, typeof(ColorTweener), "alphaOnly");
+        Expect(image.TweenFillAmount(1, 0, 1), fillAmount, typeof(FloatTweener));
+        Expect(raw.TweenUVRect(1, default, default), uvRect, typeof(RectTweener));
+        Expect(raw.TweenUVRectX(1, 0, 1), uvRectX, typeof(FloatTweener));
+        Expect(raw.TweenUVRectY(1, 0, 1), uvRectY, typeof(FloatTweener));
+        Expect(raw.TweenUVRectW(1, 0, 1), uvRectW, typeof(FloatTweener));
+        Expect(raw.TweenUVRectH(1, 0, 1), uvRectH, typeof(FloatTweener));
+        Expect(layout.TweenFlexibleSize(1, default, Vector2.One, true), flexible, typeof(Vector2Tweener), "snapping");
+        Expect(layout.TweenMinSize(1, default, Vector2.One, true), minSize, typeof(Vector2Tweener), "snapping");
+        Expect(layout.TweenPreferredSize(1, default, Vector2.One, true), preferredSize, typeof(Vector2Tweener), "snapping");
+        Expect(outline.TweenColor(1, default, Color.Red), color, typeof(ColorTweener));
+        Expect(outline.TweenFade(1, 0, 1), alpha, typeof(ColorTweener), "alphaOnly");
+        Expect(outline.TweenEffectDistance(1, default, Vector2.One), scale, typeof(Vector2Tweener));
+        Expect(rect.TweenAnchorPos(1, default, Vector2.One, true), anchoredPosition, typeof(Vector2Tweener), "snapping");
+        Expect(rect.TweenAnchorPosX(1, 0, 1, true), anchorPosX, typeof(Vector2Tweener), "X snapping");
+        Expect(rect.TweenAnchorPosY(1, 0, 1, true), anchorPosY, typeof(Vector2Tweener), "Y snapping");
+        Expect(rect.TweenAnchorPos3D(1, default, Vector3.One, true), anchorPos3D, typeof(Vector3Tweener), "snapping");
+        Expect(rect.TweenAnchorPos3DX(1, 0, 1, true), anchorPos3DX, typeof(Vector3Tweener), "X snapping");
+        Expect(rect.TweenAnchorPos3DY(1, 0, 1, true), anchorPos3DY, typeof(Vector3Tweener), "Y snapping");
+        Expect(rect.TweenAnchorPos3DZ(1, 0, 1, true), anchorPos3DZ, typeof(Vector3Tweener), "Z snapping");
+        Expect(rect.TweenAnchorMax(1, default, Vector2.One, true), anchorMax, typeof(Vector2Tweener), "snapping");
+        Expect(rect.TweenAnchorMin(1, default, Vector2.One, true), anchorMin, typeof(Vector2Tweener), "snapping");
+        Expect(rect.TweenPivot(1, Vector2.One), pivot, typeof(Vector2Tweener));
+        Expect(rect.TweenPivotX(1, 1), pivotX, typeof(Vector2Tweener), "X");
+        Expect(rect.TweenPivotY(1, 1), pivotY, typeof(Vector2Tweener), "Y");
+        Expect(rect.TweenSizeDelta(1, default, Vector2.One, true), sizeDelta, typeof(Vector2Tweener), "snapping");
+        Expect(view.TweenNormalizedPos(1, default, Vector2.One, true), normalizedPos, typeof(Vector2Tweener), "snapping");
+        Expect(view.TweenHorizontalNormalizedPos(1, 0, 1), horizontalNormalizedPos, typeof(FloatTweener));
+        Expect(view.TweenVerticalNormalizedPos(1, 0, 1), verticalNormalizedPos, typeof(FloatTweener));
+        Expect(scrollbar.TweenValue(1, 0, 1), scrollValue, typeof(FloatTweener));
+        Expect(scrollbar.TweenSize(1, 0, 1), scrollValue, typeof(FloatTweener));
+        Expect(slider.TweenValue(1, 0, 1), sliderValue, typeof(FloatTweener));
+        Expect(bar.TweenValue(1, 0, 1), sliderValue, typeof(FloatTweener));
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+
+        void Expect(ZunTweener? tweener, TweenClassType kind, Type type, string options = "",
+            [CallerArgumentExpression(nameof(tweener))] string call = "")
+        {
+            var settings = tweener!.GetType().GetField("plugOptions")!.GetValue(tweener)!;
+            var set = string.Join(' ', settings.GetType().GetFields().Select(field => (field.Name, Value: field.GetValue(settings)))
+                .Where(each => each.Value is true or AxisConstraint and not AxisConstraint.None)
+                .Select(each => each.Value is AxisConstraint axis ? axis.ToString() : each.Name));
+            var got = (tweener.GetType().Name, tweener.GetType().GetField("tweenClassType")!.GetValue(tweener), set);
+            if (!got.Equals((type.Name, kind, options))) wrong.Add($"{call} gives {got}");
+        }
+    }
+
+    [Fact]
+    public void ABezierTakesItsHandlesAsOffsetsAndALookItsAnglesAsARotation()
+    {
+        // Taken as points, these handles would put the middle of the curve at x = 0.5.
+        var (up, across) = (new Vector3(0, 4, 0), new Vector3(4, 0, 0));
+        var (transform, child) = (Thing.Transform, (Transform)Make(typeof(Transform)));
+        transform.TweenBezierPosition(1, default, up, up, across)!.Sample(0.5f, false);
+        child.TweenBezierLocalPosition(1, default, up, up, across)!.Sample(0.5f, false);
+        AssertNear(new Vector3(2, 3, 0), transform.Position);
+        AssertNear(new Vector3(2, 3, 0), child.LocalPosition);
+
+        child.TweenLookAt(1, new Vector3(0, 0, 90))!.Sample(1, false);
+        Assert.True(Quaternion.Dot(Quaternion.FromEuler(new Vector3(0, 0, 90)), child.Rotation) > 0.9999f, $"{child.Rotation}");
+    }
+
+    [Fact]
+    public void ShakesAndPunchesHandTheirShapeToTheFactory()
+    {
+        var transform = Thing.Transform;
+        var fading = (Vector3ArrayTweener)transform.TweenShakePosition(2, default, Vector3.One, 4)!;
+        var steady = (Vector3ArrayTweener)transform.TweenShakeScale(2, default, Vector3.One, 4, fadeOut: false)!;
+        Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f], fading.plugOptions.durations!.Select(each => MathF.Round(each, 4)));
+        Assert.Equal([0.5f, 0.5f, 0.5f, 0.5f], steady.plugOptions.durations!.Select(each => MathF.Round(each, 4)));
+
+        var punch = (Vector3ArrayTweener)transform.TweenPunchRotation(2, Vector3.UnitX, new Vector3(0, 2, 0), 4, 0.5f)!;
+        Assert.Equal(Vector3.UnitX, punch.startValue);
+        Assert.Equal([2, -0.75f, 1, 0], punch.endValue.Select(each => each.Y));
+
+        // From a record, the to value is the strength, and the other settings are the defaults.
+        var shake = (Vector3ArrayTweener)transform.TweenShakePosition(
+            new Vector3TweenParam { fromValue = Vector3.UnitX, toValue = new Vector3(0.3f, 0.3f, 0) })!;
+        Assert.Equal((Vector3.UnitX, 10), (shake.startValue, shake.endValue.Length));
+        Assert.True(shake.plugOptions.durations![0] < shake.plugOptions.durations[^1], "It fades out.");
+        Assert.All(shake.endValue, jolt => Assert.True(jolt is { X: >= -0.3f and <= 0.3f, Z: 0 }, $"{jolt}"));
+    }
+
+    [Fact]
+    public void TwoEndedPropertiesMoveBothEnds()
+    {
+        var line = Spawn<LineRenderer>(each => (each.StartColor, each.EndColor) = (Color.Red, Color.Blue));
+        line.TweenColorTo(1, new Color2(Color.Black, Color.White))!.Sample(1, false);
+        Assert.Equal((Color.Black, Color.White), (line.StartColor, line.EndColor));
+        var back = line.TweenColorFrom(1, new Color2(Color.Green, Color.Green))!;
+        back.Sample(0, false);
+        Assert.Equal((Color.Green, Color.Green), (line.StartColor, line.EndColor));
+        back.Sample(1, false);
+        Assert.Equal((Color.Black, Color.White), (line.StartColor, line.EndColor));
+
+        var trail = Spawn<TrailRenderer>(each => (each.StartWidth, each.EndWidth) = (1, 1));
+        var resize = trail.TweenResize(new FloatTweenParam { fromValue = 0.5f, toValue = 0.1f })!;
+        resize.Sample(0, false);
+        Assert.Equal((1f, 1f), (trail.StartWidth, trail.EndWidth));
+        resize.Sample(1, false);
+        Assert.Equal((0.5f, 0.1f), (trail.StartWidth, trail.EndWidth));
+    }
+
+    [Fact]
+    public void AFillAmountEndsWithinItsRange()
+    {
+        var image = Thing.AddComponent<Image>();
+        var up = (FloatTweener)image.TweenFillAmount(1, 1.5f, 1.5f)!;
+        Assert.Equal((1.5f, 1f), (up.startValue, up.endValue));
+        Assert.Equal(0, ((FloatTweener)image.TweenFillAmount(1, 1, -0.2f)!).endValue);
+    }
+
+    [Fact]
+    public void ARecordStartsAsAFreshTweenerDoesAndLendsItsCurve()
+    {
+        var (record, fresh) = (new ColorTweenParam(), Thing.AddComponent<TweenPosition>());
+        Assert.Equal(
+            (fresh.easeMethod, fresh.style, fresh.ignoreTimeScale, fresh.useFixedTime, fresh.delay, fresh.duration),
+            (record.easeMethod, record.style, record.ignoreTimeScale, record.useFixedTime, record.delay, record.duration));
+        Assert.Equal(fresh.animationCurve!.Keys, record.animationCurve!.Keys);
+        Assert.NotSame(record.animationCurve, new ColorTweenParam().animationCurve);
+
+        var image = Thing.AddComponent<Image>(each => each.Color = Color.Red);
+        var tweener = image.TweenColor(record)!;
+        Assert.Same(record.animationCurve, tweener.animationCurve);
+        tweener.Sample(0.5f, false);
+        Assert.Equal(default, image.Color);
+    }
+
+    [Fact]
+    public void OnAnObjectThatIsGoneEveryFamilyGivesNothing()
+    {
+        var (transform, rect, sprite) = (Thing.Transform, Thing.RectTransform, Thing.AddComponent<SpriteRenderer>());
+        Thing.DestroyNow();
+        Assert.All(
+            new[]
+            {
+                transform.TweenMoveX(1, 0, 1, true), transform.TweenShakePositionTo(1, Vector3.One), rect.TweenAnchorPosYFrom(1, 2),
+                rect.TweenPivotX(1, 1), sprite.TweenFade(1, 0), transform.TweenLocalMove(new Vector3TweenParam()),
+            },
+            Assert.Null);
+        ExpectError("Unable to add");
     }
 
     private static object Read(object owner, string path) => path.Split('.').Aggregate(owner, (each, name) =>
@@ -158,6 +395,8 @@ public class ShortcutTests : TweenerTest
         Quaternion rotation => rotation.AsVector4(),
         _ => new Vector4((float)value),
     };
+
+    private static T Ui<T>() where T : Component, new() => new SceneObject(typeof(T).Name, isRect: true).AddComponent<T>();
 
     private Component Make(Type type)
     {

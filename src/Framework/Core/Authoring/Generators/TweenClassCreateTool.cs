@@ -15,6 +15,7 @@ public class TweenClassCreateTool : Component
     public string classTemp = """
         namespace VudIruv;
 
+        /// <summary>Starts the tween that an authored record describes. For a shake or a punch its to value is the strength.</summary>
         public static class TweenParamShortCutExtensions
         {
         {0}
@@ -35,15 +36,21 @@ public class TweenClassCreateTool : Component
 
         """;
 
-    /// <summary>One shortcut: {0} and {1} as in <see cref="temp"/>, {2} the value's type, {3} the target's property.</summary>
+    /// <summary>
+    /// One shortcut: {0} and {1} as in <see cref="temp"/>, {2} the value's type, {3} what reads the present value from the
+    /// target, such as <c>target.Position</c>.
+    /// </summary>
     public string toTemp = """
             public static ZunTweener? {0}To(this {1} target, float duration, {2} toValue) =>
-                target.{0}(duration, target.{3}, toValue);
+                target.{0}(duration, {3}, toValue);
         """;
 
     public string toClassTemp = """
         namespace VudIruv;
 
+        /// <summary>
+        /// Tweens a property from its present value to a given one. For a shake or a punch the given value is the strength.
+        /// </summary>
         public static class TweenToShortCutExtensions
         {
         {0}

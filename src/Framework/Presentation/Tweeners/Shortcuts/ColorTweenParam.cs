@@ -1,0 +1,4 @@
+namespace VudIruv;
+
+/// <summary>A tween of a colour.</summary>
+public class ColorTweenParam : TweenParam<Color>;

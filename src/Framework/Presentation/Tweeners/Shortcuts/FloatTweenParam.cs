@@ -1,0 +1,4 @@
+namespace VudIruv;
+
+/// <summary>A tween of a number.</summary>
+public class FloatTweenParam : TweenParam<float>;

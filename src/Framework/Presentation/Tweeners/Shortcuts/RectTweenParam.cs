@@ -1,0 +1,4 @@
+namespace VudIruv;
+
+/// <summary>A tween of a rectangle.</summary>
+public class RectTweenParam : TweenParam<Rect>;
