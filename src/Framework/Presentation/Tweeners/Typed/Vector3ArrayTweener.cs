@@ -10,12 +10,15 @@ public sealed class Vecotr3ArrayPlugin : ValuePlugin<Vector3, Vector3[], Vector3
     {
         if (end.Length == 0) return start;
 
-        // Some easings dip below 0; the first leg then runs backwards.
-        var leg = Math.Clamp((int)(factor * end.Length), 0, end.Length);
-        var previous = leg == 0 ? start : start + end[leg - 1];
-        var next = start + end[Math.Min(leg, end.Length - 1)];
+        var share = 1f / end.Length;
+
+        // Some easings dip below 0: the first leg then runs backwards from the start, rather than before it.
+        var leg = Math.Max((int)(factor / share), 0);
+        var previous = Math.Min(leg - 1, end.Length - 1);
+        var from = previous < 0 ? start : start + end[previous];
+        var to = start + end[Math.Min(leg, end.Length - 1)];
         return new VectorOption { axisConstraint = option.axisConstraint, snapping = option.snapping }
-            .Lerp(previous, next, factor >= 1 ? 1 : factor * end.Length - leg);
+            .Lerp(from, to, factor >= 1 ? 1 : (factor - share * leg) / share);
     }
 }
 
