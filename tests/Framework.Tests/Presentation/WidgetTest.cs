@@ -16,11 +16,13 @@ public abstract class WidgetTest : EngineTest
         Assert.True(Vector2.Distance(expected, actual.XY) < 0.011f, $"{actual} is not at {expected}");
 
     /// <summary>Makes an object from content, and runs its first frame.</summary>
-    protected T Build<T>(string yaml) where T : Component
+    /// <param name="beforeFirstFrame">Sets the widget up between its creation and its first frame.</param>
+    protected T Build<T>(string yaml, Action<T>? beforeFirstFrame = null) where T : Component
     {
         var path = $"Widget{++_templates}";
         WriteContent($"{path}.yaml", yaml);
         var widget = Template.Instantiate(Resources.Load<SceneObject>(path)!).GetComponentInChildren<T>()!;
+        beforeFirstFrame?.Invoke(widget);
         Step();
         return widget;
     }

@@ -88,7 +88,7 @@ public class ZunGrid : Component
 
     public virtual void Reposition()
     {
-        if (!mInitDone && SceneObject.ActiveInHierarchy) Init();
+        if (App.IsRunning && !mInitDone && SceneObject.ActiveInHierarchy) Init();
         ResetPosition(GetChildList());
         onReposition?.Invoke();
     }
@@ -106,7 +106,7 @@ public class ZunGrid : Component
         if (!App.IsRunning && ZunTool.IsActive(this)) Reposition();
     }
 
-    protected virtual void Init() => mInitDone = true;
+    public virtual void Init() => mInitDone = true;
 
     protected override void WhenStarted()
     {
@@ -126,22 +126,29 @@ public class ZunGrid : Component
     protected virtual void ResetPosition(List<Transform> list)
     {
         mReposition = false;
-        var farthest = Vector2.Zero;
-        for (var i = 0; i < list.Count; i++)
-        {
-            var (line, place) = maxPerLine > 0 ? Math.DivRem(i, maxPerLine) : (0, i);
-            var cell = arrangement == Arrangement.Horizontal ? new Vector2(place, line) : new Vector2(line, place);
-            farthest = Vector2.Max(farthest, cell);
 
-            var now = list[i].LocalPosition;
-            var position = arrangement == Arrangement.CellSnap
-                ? new Vector2(Snap(now.X, cellWidth), Snap(now.Y, cellHeight))
-                : cell * new Vector2(cellWidth, -cellHeight);
-            Place(list[i], (position + offset).WithZ(now.Z));
+        // x counts along a line and y counts the lines, whichever way the lines run.
+        int x = 0, y = 0, maxX = 0, maxY = 0;
+        foreach (var child in list)
+        {
+            var now = child.LocalPosition;
+            var position = arrangement switch
+            {
+                Arrangement.CellSnap => new Vector2(Snap(now.X, cellWidth), Snap(now.Y, cellHeight)),
+                Arrangement.Horizontal => new Vector2(cellWidth * x, -cellHeight * y),
+                _ => new Vector2(cellWidth * y, -cellHeight * x),
+            };
+            Place(child, (position + offset).WithZ(now.Z));
+
+            (maxX, maxY) = (Math.Max(maxX, x), Math.Max(maxY, y));
+            if (maxPerLine > 0 && x + 1 >= maxPerLine) (x, y) = (0, y + 1);
+            else x++;
         }
 
+        // The block's width and height in cells, less one, so that the pivot's share of them can be taken off.
+        var (across, down) = arrangement == Arrangement.Horizontal ? (maxX, maxY) : (maxY, maxX);
         var share = ZunMath.GetPivotOffset(pivot);
-        var shift = new Vector3(share.X * farthest.X * cellWidth, (share.Y - 1) * farthest.Y * cellHeight, 0);
+        var shift = new Vector3(share.X * across * cellWidth, (share.Y - 1) * down * cellHeight, 0);
         foreach (var child in Transform) Shift(child, -shift);
     }
 

@@ -7,12 +7,16 @@ public class FullSizeFitter : BaseObject
     public float expandX;
     public float expandY;
 
+    private RectTransform? mRectTrans;
+
     public enum ExcuteCondition { onStart, onEnable, onUpdate }
 
     public void UpdateSize()
     {
         if (Visitor.Adaption is not { } adaption) return;
-        RectTransform.SizeDelta = adaption.RootCanvas.RectTransform.SizeDelta + new Vector2(expandX, expandY);
+        var rect = mRectTrans ??= RectTransform;
+        var wanted = adaption.RootCanvas.RectTransform.SizeDelta + new Vector2(expandX, expandY);
+        if (Vector2.DistanceSquared(wanted, rect.SizeDelta) >= 1e-10f) rect.SizeDelta = wanted;
     }
 
     protected override void OnStart()

@@ -25,7 +25,7 @@ public class ZunWrapContent : BaseObject
     public bool CacheWrapView()
     {
         mTrans = Transform;
-        mWrapView = GetComponentInParent<ZunWrapView>(includeInactive: true);
+        mWrapView = ZunTool.FindInParents<ZunWrapView>(SceneObject);
         return mWrapView is not null;
     }
 

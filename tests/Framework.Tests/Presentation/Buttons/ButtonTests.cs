@@ -63,6 +63,15 @@ public class ButtonTests : WidgetTest
     }
 
     [Fact]
+    public void AButtonDisabledByItsStateAloneStillHearsThePointer()
+    {
+        var button = FourLooks();
+        button.ChangeState(BaseZunUIButton.State.Disabled, immediate: false);
+        Hand.Click(button.SceneObject);
+        Assert.Equal(("Grey", "in down up click"), (Shown(button), string.Join(' ', Heard)));
+    }
+
+    [Fact]
     public void AClickAreaTakesTheLeftButtonAndAListenerAny()
     {
         var area = Build<ClickArea>($"{{{Box}, ClickArea: }}");

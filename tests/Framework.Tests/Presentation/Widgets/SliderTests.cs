@@ -3,14 +3,14 @@ namespace VudIruv.Tests;
 public class SliderTests : WidgetTest
 {
     /// <summary>The track is 10 long and 1 off the slider's centre: it runs from -4 to 6.</summary>
-    private ZunUISlider Slider(string settings) => Build<ZunUISlider>($$"""
+    private ZunUISlider Slider(string settings, Action<ZunUISlider>? beforeFirstFrame = null) => Build($$"""
         BoxCollider: {size: [14, 1]}
         ZunUISlider: {background: Track, thumb: Thumb, {{settings}}}
         children:
           - {name: Track, at: [1, 0], BoxCollider: {size: [10, 1]} }
           - {name: Thumb, BoxCollider: {size: [1, 1]} }
           - {name: Lamp, active: false}
-        """);
+        """, beforeFirstFrame);
 
     [Theory]
     [InlineData("fillDirection: LeftToRight", 0.3f, -1)]
@@ -35,18 +35,30 @@ public class SliderTests : WidgetTest
         Assert.Equal(["press", "drag", "release", "end"], Heard.Distinct());
     }
 
+    /// <summary>The first frame tells every listener once; after that, a change needs a call bound in content.</summary>
     [Theory]
-    [InlineData("", 0)]
-    [InlineData("onChange: Lamp.SetActive(true)", 2)]
+    [InlineData("", 1)]
+    [InlineData("onChange: Lamp.SetActive(true)", 3)]
     public void OnlyAShownChangeIsRaisedAndOnlyWithABoundCall(string binding, int changes)
     {
-        var slider = Slider($"numberOfSteps: 5, {binding}");
-        Listen((slider.onChange, "change"));
+        var slider = Slider($"numberOfSteps: 5, {binding}", bar => Listen((bar.onChange, "change")));
         slider.Set(0.3f);
         slider.Set(0.33f);
         slider.Set(0.5f, notify: false);
         slider.Set(1.7f);
         Assert.Equal((changes, 4), (Heard.Count, slider.CurrentStep));
+    }
+
+    [Theory]
+    [InlineData(3, 0.25f, 0)]
+    [InlineData(3, 0.75f, 1)]
+    [InlineData(5, 0.3f, 0.25f)]
+    [InlineData(0, 0.3f, 0.3f)]
+    public void AStepIsTheNearestWithHalvesToEven(int steps, float set, float shown)
+    {
+        var slider = Slider($"numberOfSteps: {steps}");
+        slider.Set(set);
+        Assert.Equal(shown, slider.value);
     }
 
     [Fact]

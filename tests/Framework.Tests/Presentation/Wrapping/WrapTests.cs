@@ -28,4 +28,33 @@ public class WrapTests : WidgetTest
         string Places() => string.Join(' ', content.Transform.Children.Select(item =>
             item.SceneObject.Active ? $"{item.LocalPosition.X + 0}" : $"({item.LocalPosition.X})"));
     }
+
+    [Fact]
+    public void AColumnCountsItsPlacesDownwardsAndATinyMoveIsNoMove()
+    {
+        var view = Build<ZunWrapView>("""
+            ZunWrapView: {clipCenter: [0, -1], clipSize: [1, 10]}
+            children: [{ZunWrapContent: , children: [{name: Item, repeat: {count: 3, step: [0, -1]}}]}]
+            """, built => built.GetComponentInChildren<ZunWrapContent>()!.onInitializeItem =
+                (_, slot, place) => Heard.Add($"{slot} at {place}"));
+        Assert.Equal(["0 at 0", "1 at -1", "2 at -2"], Heard.Distinct());
+
+        Heard.Clear();
+        view.LocalPosition = new Vector3(0, 0.0005f, 0);
+        Assert.Equal((Vector2.Zero, 0), (view.ClipOffset, Heard.Count));
+
+        view.LocalPosition = new Vector3(0, 1, 0);
+        Assert.Equal(["0 at -3"], Heard);
+    }
+
+    [Fact]
+    public void AFitterTakesTheRootCanvasSizeAndItsMargin()
+    {
+        WriteContent("ZunSetting.yaml", "ZunSetting: {designWidth: 1920, designHeight: 1080}");
+        Visitor.Logic = new LogicManager();
+        Visitor.Adaption = AdaptionModule.Create(Camera.Main!, new SceneObject(isRect: true).AddComponent<Canvas>());
+        var panel = Build<FullSizeFitter>("{rect: [10, 10], FullSizeFitter: {expandX: 20}}");
+        Step();
+        Assert.Equal(new Vector2(1940, 1080), panel.RectTransform.SizeDelta);
+    }
 }
