@@ -21,7 +21,7 @@ public class ZunPlayTween : BaseObject
     public EnableCondition ifDisabledOnPlay;
     public DisableCondition disableWhenFinished;
     public bool includeChildren;
-    public FinishCallbacks onFinished = new();
+    public FinishCallbacks? onFinished = new();
 
     private readonly FinishTally mActive = new();
     private ZunTweener[]? mTweens;
@@ -81,20 +81,20 @@ public class ZunPlayTween : BaseObject
 
     public List<ZunTweener> GetGroupTweeners() => [.. GetTweeners().Where(tweener => tweener.tweenGroup == tweenGroup)];
 
-    public void AddOnFinished(Action callback) => onFinished.Add(callback);
+    public void AddOnFinished(Action callback) => FinishCallbacks.Add(onFinished, callback);
 
-    public void RemoveOnFinished(Action callback) => onFinished.Remove(callback);
+    public void RemoveOnFinished(Action callback) => onFinished?.Remove(callback);
 
-    public void SetOnFinished(Action callback) => onFinished.Set(callback);
+    public void SetOnFinished(Action callback) => FinishCallbacks.Set(onFinished, callback);
 
-    public void RemoveAllOnFinished() => onFinished.Clear();
+    public void RemoveAllOnFinished() => onFinished?.Clear();
 
     /// <summary>Each tweener of the group calls this when it finishes.</summary>
     public void OnFinished()
     {
         if (!mActive.Settle() || current is not null) return;
         current = this;
-        onFinished.Execute();
+        onFinished?.Execute();
         current = null;
     }
 

@@ -79,13 +79,14 @@ public class ZunTweenerTests : TweenerTest
     public void FinishCallbacksMayFailChangeTheListAndPlayAgain()
     {
         var slide = Slide(Tick);
-        slide.AddOnFinished(() => throw new InvalidOperationException("broken"));
+        slide.AddOnFinished(() => throw new InvalidOperationException("wrapped", new FormatException("broken")));
         slide.AddOnFinished(slide.RemoveAllOnFinished);
         slide.AddOnFinished(Count);
         slide.AddOnFinished(Count);
         slide.AddOnFinished(() => slide.SetAutoKill(false).Replay(false));
         slide.SetAutoKill(true).Active();
         Ticks(2);
+        Assert.Contains(new LogEntry(LogLevel.Error, "broken"), Logged);
         ExpectError("broken");
         Assert.Equal((1, true), (_finishes, slide.Enabled));
 
@@ -110,6 +111,19 @@ public class ZunTweenerTests : TweenerTest
             calls += "b";
             list.Remove(Leave);
         }
+    }
+
+    [Fact]
+    public void WithoutAFinishListAddingOnlyWarns()
+    {
+        var slide = Slide(0);
+        slide.onFinished = null;
+        slide.AddOnFinished(Count);
+        slide.SetOnFinished(Count);
+        slide.RemoveAllOnFinished();
+        slide.PlayForward();
+        Assert.Equal((8, 0), (Place.X, _finishes));
+        Assert.Equal(2, Logged.Count(entry => entry == new LogEntry(LogLevel.Warning, "Attempting to add a callback to a list that's null")));
     }
 
     [Theory]
