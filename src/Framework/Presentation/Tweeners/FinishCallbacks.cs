@@ -11,17 +11,27 @@ public sealed class FinishCallbacks : CallbackListBase
 
     public int Count => Bound.Count + _entries.Length;
 
+    /// <summary>Content may leave an owner without a list; adding to it then only warns.</summary>
+    public static void Add(FinishCallbacks? list, Action callback, bool oneShot = false)
+    {
+        if (list is null) Log.Warning("Attempting to add a callback to a list that's null");
+        else list.Add(callback, oneShot);
+    }
+
+    /// <inheritdoc cref="Add(FinishCallbacks?, Action, bool)"/>
+    public static void Set(FinishCallbacks? list, Action callback)
+    {
+        list?.Clear();
+        Add(list, callback);
+    }
+
     /// <summary>A callback that is already there keeps its place and its flag.</summary>
     public void Add(Action callback, bool oneShot = false)
     {
         if (IndexOf(callback) < 0) _entries = [.. _entries, new FinishEntry(callback, oneShot)];
     }
 
-    public void Set(Action callback)
-    {
-        Clear();
-        Add(callback);
-    }
+    public void Set(Action callback) => Set(this, callback);
 
     public bool Remove(Action callback)
     {
@@ -44,7 +54,7 @@ public sealed class FinishCallbacks : CallbackListBase
         for (var i = 0; i < _entries.Length;)
         {
             var entry = _entries[i];
-            Log.Guard(entry.Callback);
+            Run(entry.Callback);
             if (i >= _entries.Length || !ReferenceEquals(_entries[i], entry)) continue;
             if (entry.OneShot) Remove(entry.Callback);
             else i++;
@@ -56,7 +66,21 @@ public sealed class FinishCallbacks : CallbackListBase
     {
         var entries = _entries;
         InvokeBound(null);
-        foreach (var entry in entries) Log.Guard(entry.Callback);
+        foreach (var entry in entries) Run(entry.Callback);
+    }
+
+    // One failing callback must not keep the others from running. A call made through reflection wraps the failure,
+    // whose own message is the one worth reading.
+    private static void Run(Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception exception)
+        {
+            Log.Error((exception.InnerException ?? exception).Message);
+        }
     }
 
     private int IndexOf(Action callback) => Array.FindIndex(_entries, entry => entry.Callback == callback);

@@ -21,7 +21,7 @@ public class ZunPlayTween : BaseObject
     public EnableCondition ifDisabledOnPlay;
     public DisableCondition disableWhenFinished;
     public bool includeChildren;
-    public FinishCallbacks onFinished = new();
+    public FinishCallbacks? onFinished = new();
 
     private readonly FinishTally mActive = new();
     private ZunTweener[]? mTweens;
@@ -51,12 +51,22 @@ public class ZunPlayTween : BaseObject
             return;
         }
 
-        var group = GetGroupTweeners();
-
-        // An object may hide itself when it is first shown.
-        if (group.Count > 0 && !target.ActiveInHierarchy) ZunTool.SetActive(target, true);
+        var group = Array.FindAll(mTweens, IsOfGroup);
+        forward ^= playDirection == ZunTweener.Direction.Reverse;
         mActive.Begin(group);
-        foreach (var tweener in group) Play(tweener, forward != (playDirection == ZunTweener.Direction.Reverse));
+        var hasShown = false;
+        foreach (var tweener in group)
+        {
+            // An object may hide itself when it is shown, or when a tweener without a duration finishes. It is shown
+            // again, but once only.
+            if (!hasShown && !target.ActiveInHierarchy)
+            {
+                ZunTool.SetActive(target, true);
+                hasShown = true;
+            }
+
+            Play(tweener, forward);
+        }
     }
 
     public void Stop() => Stop(false);
@@ -79,22 +89,22 @@ public class ZunPlayTween : BaseObject
     public ZunTweener[] GetTweeners() =>
         includeChildren ? TweenTarget.GetComponentsInChildren<ZunTweener>() : TweenTarget.GetComponents<ZunTweener>();
 
-    public List<ZunTweener> GetGroupTweeners() => [.. GetTweeners().Where(tweener => tweener.tweenGroup == tweenGroup)];
+    public List<ZunTweener> GetGroupTweeners() => [.. Array.FindAll(GetTweeners(), IsOfGroup)];
 
-    public void AddOnFinished(Action callback) => onFinished.Add(callback);
+    public void AddOnFinished(Action callback) => FinishCallbacks.Add(onFinished, callback);
 
-    public void RemoveOnFinished(Action callback) => onFinished.Remove(callback);
+    public void RemoveOnFinished(Action callback) => onFinished?.Remove(callback);
 
-    public void SetOnFinished(Action callback) => onFinished.Set(callback);
+    public void SetOnFinished(Action callback) => FinishCallbacks.Set(onFinished, callback);
 
-    public void RemoveAllOnFinished() => onFinished.Clear();
+    public void RemoveAllOnFinished() => onFinished?.Clear();
 
     /// <summary>Each tweener of the group calls this when it finishes.</summary>
     public void OnFinished()
     {
         if (!mActive.Settle() || current is not null) return;
         current = this;
-        onFinished.Execute();
+        onFinished?.Execute();
         current = null;
     }
 
@@ -120,20 +130,21 @@ public class ZunPlayTween : BaseObject
         if (allMatch) ZunTool.SetActive(tweenTarget, false);
     }
 
+    private bool IsOfGroup(ZunTweener tweener) => tweener.tweenGroup == tweenGroup;
+
+    // A tweener without a duration finishes in the restart and again in the play; the tally counts it once.
     private void Play(ZunTweener tweener, bool forward)
     {
-        tweener.AddOnFinished(OnFinished, oneShot: true);
         if (playDirection == ZunTweener.Direction.Toggle)
         {
+            tweener.AddOnFinished(OnFinished, oneShot: true);
             tweener.Toggle();
             return;
         }
 
-        var finishes = tweener.FinishCount;
         if (onActivation == ResetOnPlay.RestartTween || (onActivation == ResetOnPlay.RestartIfNotPlaying && !tweener.Enabled))
             tweener.Replay(forward);
-
-        // Without a duration the restart was the whole run, and its callbacks may have begun another.
-        if (tweener.FinishCount == finishes) tweener.Play(forward);
+        tweener.AddOnFinished(OnFinished, oneShot: true);
+        tweener.Play(forward);
     }
 }

@@ -95,11 +95,11 @@ public abstract partial class ZunTweener
         return this;
     }
 
-    public void AddOnFinished(Action callback, bool oneShot = false) => onFinished.Add(callback, oneShot);
+    public void AddOnFinished(Action callback, bool oneShot = false) => FinishCallbacks.Add(onFinished, callback, oneShot);
 
-    public void AddOnFinished(FinishEntry entry) => onFinished.Add(entry.Callback, entry.OneShot);
+    public void AddOnFinished(FinishEntry entry) => AddOnFinished(entry.Callback, entry.OneShot);
 
-    public void SetOnFinished(Action callback) => onFinished.Set(callback);
+    public void SetOnFinished(Action callback) => FinishCallbacks.Set(onFinished, callback);
 
     public void SetOnFinished(FinishEntry entry)
     {
@@ -107,11 +107,11 @@ public abstract partial class ZunTweener
         AddOnFinished(entry);
     }
 
-    public void RemoveOnFinished(Action callback) => onFinished.Remove(callback);
+    public void RemoveOnFinished(Action callback) => onFinished?.Remove(callback);
 
-    public void RemoveOnFinished(FinishEntry entry) => onFinished.Remove(entry.Callback);
+    public void RemoveOnFinished(FinishEntry entry) => RemoveOnFinished(entry.Callback);
 
-    public void RemoveAllOnFinished() => onFinished.Clear();
+    public void RemoveAllOnFinished() => onFinished?.Clear();
 
     private void Internal_Play(bool forward, bool resetToBeginning)
     {

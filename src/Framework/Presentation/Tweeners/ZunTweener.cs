@@ -31,11 +31,7 @@ public abstract partial class ZunTweener : BaseObject
     public int tweenGroup;
 
     /// <summary>Runs from a copy, so even one-shot entries stay for the next finish.</summary>
-    public FinishCallbacks onFinished = new();
-
-    public TweenCallback? onUpdateCallback;
-    [NotAuthored] public bool isSequenced;
-    [NotAuthored] public bool isRecycleAble = true;
+    public FinishCallbacks? onFinished = new();
 
     private bool mStarted;
     private float mStartTime;
@@ -45,6 +41,11 @@ public abstract partial class ZunTweener : BaseObject
     private bool mAutoKill;
     private bool mPause;
     private float mTime;
+
+    public TweenCallback? onUpdateCallback;
+    [NotAuthored] public bool isSequenced;
+    [NotAuthored] public bool isRecycleAble = true;
+
     private Routine? _deferredStep;
 
     /// <summary>How far the factor moves in a second; negative in reverse.</summary>
@@ -195,7 +196,7 @@ public abstract partial class ZunTweener : BaseObject
         // Disabled first, so that a callback can start the next run.
         Enabled = false;
         FinishCount++;
-        onFinished.ExecuteCopy();
+        onFinished?.ExecuteCopy();
         if (mAutoKill) Internal_BeKilled();
     }
 

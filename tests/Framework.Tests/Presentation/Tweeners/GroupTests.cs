@@ -43,6 +43,18 @@ public class GroupTests : TweenerTest
     }
 
     [Fact]
+    public void ARestartedInstantTweenerFinishesTwiceAndCountsOnce()
+    {
+        var (instant, own) = (Slide(0), 0);
+        instant.AddOnFinished(() => own++);
+        var player = Player();
+        player.onActivation = ZunPlayTween.ResetOnPlay.RestartTween;
+        player.PlayForward();
+        player.PlayForward();
+        Assert.Equal((4, 2), (own, _finishes));
+    }
+
+    [Fact]
     public void AnAuthoredGroupShowsItsTargetAndHidesItAfterReversing()
     {
         WriteContent("Test/Desk.yaml", """

@@ -3,6 +3,7 @@ namespace VudIruv.Tests;
 public class ZunTweenerTests : TweenerTest
 {
     private int _finishes;
+    private readonly List<object> _garbage = [];
 
     [Theory]
     [InlineData(ZunTweener.Style.Once, true, 0, new[] { 2, 4, 6, 8, 8, 8 }, 1)]
@@ -79,13 +80,14 @@ public class ZunTweenerTests : TweenerTest
     public void FinishCallbacksMayFailChangeTheListAndPlayAgain()
     {
         var slide = Slide(Tick);
-        slide.AddOnFinished(() => throw new InvalidOperationException("broken"));
+        slide.AddOnFinished(() => throw new InvalidOperationException("wrapped", new FormatException("broken")));
         slide.AddOnFinished(slide.RemoveAllOnFinished);
         slide.AddOnFinished(Count);
         slide.AddOnFinished(Count);
         slide.AddOnFinished(() => slide.SetAutoKill(false).Replay(false));
         slide.SetAutoKill(true).Active();
         Ticks(2);
+        Assert.Contains(new LogEntry(LogLevel.Error, "broken"), Logged);
         ExpectError("broken");
         Assert.Equal((1, true), (_finishes, slide.Enabled));
 
@@ -110,6 +112,19 @@ public class ZunTweenerTests : TweenerTest
             calls += "b";
             list.Remove(Leave);
         }
+    }
+
+    [Fact]
+    public void WithoutAFinishListAddingOnlyWarns()
+    {
+        var slide = Slide(0);
+        slide.onFinished = null;
+        slide.AddOnFinished(Count);
+        slide.SetOnFinished(Count);
+        slide.RemoveAllOnFinished();
+        slide.PlayForward();
+        Assert.Equal((8, 0), (Place.X, _finishes));
+        Assert.Equal(2, Logged.Count(entry => entry == new LogEntry(LogLevel.Warning, "Attempting to add a callback to a list that's null")));
     }
 
     [Theory]
@@ -148,6 +163,7 @@ public class ZunTweenerTests : TweenerTest
     [Fact]
     public void AThousandRunningTweenersAllocateNothing()
     {
+        List<ZunTweener> running = [];
         for (var i = 0; i < 125; i++)
         {
             var sprite = Spawn<SpriteRenderer>();
@@ -160,13 +176,29 @@ public class ZunTweenerTests : TweenerTest
                 transform.TweenScaleX(1, 0, 1), transform.TweenShakeRotationTo(1, Vector3.One), sprite.TweenFade(1, 0),
                 transform.TweenBezierPosition(1, default, default, default, new Vector3(i)), panel.TweenFade(1, 0, 1),
             ];
-            foreach (var tweener in tweeners) tweener!.SetLoopType(ZunTweener.Style.PingPong).SetEasyType((EaseMethod)(i % 32));
+            foreach (var tweener in tweeners)
+            {
+                // Each length turns at its own frames, so that the measured ones hold turns as well as plain steps.
+                tweener!.SetLoopType(ZunTweener.Style.PingPong).SetEasyType((EaseMethod)(i % 32)).duration = 0.3f + i % 7 * 0.1f;
+                running.Add(tweener);
+            }
         }
 
         Step(30);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(100);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var factors = running.ConvertAll(tweener => tweener.tweenFactor);
+        Assert.Equal(0, AllocatedIn(100));
+        Assert.All(running, (tweener, i) => Assert.True(tweener.IsPlaying && tweener.tweenFactor != factors[i]));
+
+        // The meter does see what a tweener's step makes.
+        running[^1].SetOnUpdate(() => _garbage.Add(new object()));
+        Assert.NotEqual(0, AllocatedIn(1));
+
+        long AllocatedIn(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step(frames);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     private void Count() => _finishes++;

@@ -31,7 +31,8 @@ public class Bezier(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3)
 
     public void SetConstant()
     {
-        var c = 3 * p1;
+        // From the absolute handle point, like the other coefficients, so that rounding treats them alike.
+        var c = 3 * (p0 + p1 - p0);
         var b = 3 * (p3 + p2 - (p0 + p1)) - c;
         var a = p3 - p0 - c - b;
         (Ax, Ay, Az) = (a.X, a.Y, a.Z);
