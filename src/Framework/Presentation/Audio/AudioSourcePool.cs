@@ -6,7 +6,12 @@ public class AudioSourcePool(Transform parent) : TemplatePool<SoundTrack>
     private readonly Transform _parent = parent;
     private SceneObject? _prefab;
 
-    protected override void OnObjectSpawned(SoundTrack com) => com.AudioSource.OrNull()?.SceneObject.SetActive(true);
+    protected override void OnObjectSpawned(SoundTrack com)
+    {
+        if (com.AudioSource.OrNull() is not { } source) return;
+        source.PlayOnEnable = false;
+        source.SceneObject.SetActive(true);
+    }
 
     protected override void OnObjectDeSpawned(SoundTrack com)
     {

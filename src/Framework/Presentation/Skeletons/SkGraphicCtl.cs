@@ -19,9 +19,9 @@ public class SkGraphicCtl(SkeletonImage? skAnim) : BaseSkCtl
 
     public override void OnPlayAnimation(string animName, bool isLoop, Action? complete)
     {
-        SetAnimation(0, animName, isLoop, complete);
         skAnim?.InitialAnimation = animName;
         skAnim?.Loop = isLoop;
+        SetAnimation(0, animName, isLoop, complete);
         SetToSetupPose();
         skAnim?.Advance(0);
     }

@@ -91,14 +91,23 @@ public class AudioSystemTests : AudioTest
         track.UnPause();
         Advance(1);
         track.Stop();
-        track.Play(Clip("Low"));
+        track.Play(Clip("Low"), completeEvent: true);
         Assert.Equal(["COMPLETE", "STOP"], heard);
+
+        // Taken back in mid-play, a track still tells its listeners on the next frame.
+        track.AddListener<SoundTrack>("COMPLETE", _ => heard.Add("taken back"));
+        Sound.StopAll();
+        Step();
+        Assert.Equal(["COMPLETE", "STOP", "taken back"], heard);
     }
 
     [Fact]
-    public void ATrackThatWasPausedAndPlayedAgainIsNotCutOff()
+    public void APausedTrackIsTakenBackButOnePlayedAgainIsNotCutOff()
     {
         var track = Sound.Play("High")!;
+        track.Pause();
+        Assert.Same(track, Sound.Play("Low"));
+        AssertHeard(Low * PlayerVolume);
         track.Pause();
         track.Play(Clip("Low"));
         Sound.Play("High");

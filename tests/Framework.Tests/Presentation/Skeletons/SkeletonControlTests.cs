@@ -73,6 +73,10 @@ public class SkeletonControlTests : AudioTest
         door.GotoAndStopFrame(15);
         Advance(1);
         Assert.Equal((15, 0.5f), (door.CurrentFrame, door.CurrentTime));
+
+        // Frames are counted in single precision; in double, 0.7 s would fall just short of frame 21.
+        door.GotoAndStopTime(0.7f);
+        Assert.Equal(21, door.CurrentFrame);
     }
 
     [Fact]

@@ -32,17 +32,24 @@ public class PlaySoundTrigger : TriggerObject
     {
         base.TurnOffHandle();
         track.Stop();
+        track = default;
     }
 
     protected override void OnDisableHandle()
     {
         base.OnDisableHandle();
-        if (stopWhenDisable) track.FadeOutAndStop(fadeOut);
+        if (stopWhenDisable) FadeAway();
     }
 
     protected override void OnDestroyHandle()
     {
         base.OnDestroyHandle();
-        if (stopWhenDestroyed) track.FadeOutAndStop(fadeOut);
+        if (stopWhenDestroyed) FadeAway();
+    }
+
+    private void FadeAway()
+    {
+        track.FadeOutAndStop(fadeOut);
+        track = default;
     }
 }
