@@ -55,20 +55,20 @@ public class NavigationTests : WidgetTest
     [Fact]
     public void AnItemRefreshesItsLookWhenItAppearsAndHearsItsPresses()
     {
-        var button = Spawn<Button>(each => each.Heard = Heard);
+        var item = Spawn<RecordingNavItem>(each => each.Heard = Heard);
         Step();
-        button.HoverThis();
-        Visitor.Navigation.GetHoverItem<Button>()!.PressDown();
-        button.PressUp();
+        item.HoverThis();
+        Visitor.Navigation.GetHoverItem<RecordingNavItem>()!.PressDown();
+        item.PressUp();
         Visitor.Navigation.CleanHover();
-        button.Enabled = false;
-        button.Enabled = true;
+        item.Enabled = false;
+        item.Enabled = true;
 
         Assert.Equal(["look False", "now True", "down", "up", "now False", "look False"], Heard);
-        Assert.Null(Visitor.Navigation.GetHoverItem<Button>());
+        Assert.Null(Visitor.Navigation.GetHoverItem<RecordingNavItem>());
     }
 
-    private sealed class Button : BaseNavItem
+    private sealed class RecordingNavItem : BaseNavItem
     {
         public List<string>? Heard { get; set; }
 

@@ -132,7 +132,8 @@ public class PageEffectTests : WidgetTest
 
         Vector3[] grown = [new(-2, -1, 0), new(-2, 5, 0), new(4, 5, 0), new(4, -1, 0)];
         Assert.All(laidOut.Zip(grown, mesh.Vertices[4..8]), each => Assert.True((each.First + each.Second).IsNear(each.Third)));
-        Assert.All(mesh.Colors[4..8], each => Assert.Equal(colour, $"{each.R:0.###} {each.G:0.###} {each.B:0.###} {each.A:0.###}"));
+        Assert.All(mesh.Colors[4..8], each =>
+            Assert.Equal(colour, $"{each.R:0.###} {each.G:0.###} {each.B:0.###} {each.A:0.###}"));
         Assert.Equal(Color.White, mesh.Colors[0]);
     }
 
