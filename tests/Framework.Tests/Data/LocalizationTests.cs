@@ -120,6 +120,10 @@ public class LocalizationTests : EngineTest
     [InlineData("<hl=a=b>", "<color=a>")]
     [InlineData("<hero>, <hero=Ann>", "Hello, Ann")]
     [InlineData("<b>1 <> 2</b> <", "<b>1 <> 2</b> <")]
+    [InlineData("<hl=warn>Key</hl>", "<color=orange>Key</color>")]
+    [InlineData("<hl=#00FF00FF>Key</hl>", "<color=#00FF00FF>Key</color>")]
+    [InlineData("<=x><em>Key</em><bare><ghost><ghost=Ann>", "<=x>*Key</em><bare><ghost>Ann")]
+    [InlineData("", "")]
     public void Own_tags_are_converted(string text, string expected)
     {
         WriteContent("RichTagSettings.yaml", """
@@ -133,6 +137,10 @@ public class LocalizationTests : EngineTest
                         replaceValue: {ColorData: {colorType: ColorValue, colorValue: "#ff0000"}}
                         paramReplaceData: {warn: {ColorData: {colorSelection: orange}}}
                 - RichTagData: {matchTag: hero, replaceData: {LocalizeReplaceData: {localizeId: hello}}}
+                - RichTagData: {matchTag: HL, replaceData: {StringReplaceData: {openingTags: later}}}
+                - RichTagData: {matchTag: em, replaceData: {StringReplaceData: {openingTags: "*"}}}
+                - RichTagData: {matchTag: bare}
+                - RichTagData: {matchTag: ghost, replaceData: {LocalizeReplaceData: {localizeId: nobody}}}
             """);
         Init();
         Assert.Equal(expected, Visitor.RichTag.CovertText(text));

@@ -42,14 +42,14 @@ public class PageManage : Component
     public void Remove(bool isFlip_L)
     {
         var end = isFlip_L ? vector_L : vector_R;
-        var longest = labels.MaxBy(label => label.Text.Length);
+        var longest = labels.Count == 0 ? -1 : labels.IndexOf(labels.MaxBy(label => label.Text.Length)!);
         for (var i = 0; i < labels.Count; i++)
         {
             var jump = jumps[i];
             (jump.endPos, jump.doSize, jump.waitTime, jump.duration) = (end, doSize, waitTime, duration);
             (jump.fadeInTime, jump.fadeOutTime) = (fadeInTime, fadeOutTime);
             (jump.animationCurveEase, jump.easeCurve, jump.fadeCurve) = (animationCurveEase, easeCurve, fadeCurve);
-            StartRoutine(jump.DoRemove(labels[i] == longest ? () => SceneObject.SetActive(false) : null));
+            StartRoutine(jump.DoRemove(i == longest ? () => SceneObject.SetActive(false) : null));
         }
 
         foreach (var image in images)

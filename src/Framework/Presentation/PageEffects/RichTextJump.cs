@@ -35,13 +35,16 @@ public class RichTextJump : Component
 
     [Authored] private RichLabel? _label;
 
+    // The label's characters and quads as they were laid out, read afresh before each character is set going.
+    private GlyphMesh? _textInfo;
+
     private RichLabel Label =>
         _label ??= GetComponent<RichLabel>() ?? throw new InvalidOperationException($"{this} has no rich label to animate.");
 
     /// <summary>Every character leaps to <see cref="endPos"/>, and falls back as it fades.</summary>
     public IEnumerator DoRemove(Action? action = null)
     {
-        var count = ShuffleCharacters();
+        var count = ShuffleCharacters(refill: false);
         waitTime = 0.35f / Math.Max(count, 1);
         var setUp = SetUp(count, i => numbers[i], (character, start) => Scatter(character, start, animationCurveEase));
         while (setUp.MoveNext()) yield return setUp.Current;
@@ -51,7 +54,7 @@ public class RichTextJump : Component
     /// <summary>As <see cref="DoRemove"/> with curves, for a tenth of the characters.</summary>
     public IEnumerator NewDoRemove(Action? action = null)
     {
-        var count = ShuffleCharacters();
+        var count = ShuffleCharacters(refill: false);
         waitTime = 0.5f / Math.Max(count, 1);
         var setUp = SetUp(count / 10, _ => GetRandomNumber(), (character, start) => Scatter(character, start, useCurves: true));
         while (setUp.MoveNext()) yield return setUp.Current;
@@ -61,7 +64,7 @@ public class RichTextJump : Component
     /// <summary>Every character fades in, and grows or moves to <see cref="endPos"/>.</summary>
     public IEnumerator DoShowIn(Action? action = null)
     {
-        var count = ShuffleCharacters();
+        var count = ShuffleCharacters(refill: true);
         var setUp = SetUp(count, i => numbers[i], Appear);
         while (setUp.MoveNext()) yield return setUp.Current;
         Tween.Call(waitTime * count + duration, action).For(this);
@@ -104,24 +107,36 @@ public class RichTextJump : Component
         RichLabel label, GlyphMesh mesh, int vertexIndex, Vector3 pos, Vector3[] oriPos, Color color, float size) =>
         SetVertexPosition(label, mesh, vertexIndex, pos, oriPos, color, size);
 
-    private int ShuffleCharacters()
+    /// <param name="refill">Whether <see cref="numbers"/> is emptied and filled again, rather than replaced.</param>
+    private int ShuffleCharacters(bool refill)
     {
-        Label.RebuildMesh();
-        numbers = [.. Enumerable.Range(0, Label.CharacterCount)];
+        _textInfo = Label.Mesh;
+        var count = Math.Min(Label.CharacterCount, _textInfo.Characters.Length);
+        if (refill) numbers.Clear();
+        else numbers = [];
+        numbers.AddRange(Enumerable.Range(0, count));
         Shuffle(numbers);
-        return numbers.Count;
+        return count;
     }
 
     /// <summary>Sets characters going, a few in each frame so that a long text causes no hitch.</summary>
     private IEnumerator SetUp(int count, Func<int, int> pick, Action<Character, float> animate)
     {
-        var (mesh, started) = (Label.Mesh, 0);
+        var started = 0;
         for (var i = 0; i < count; i++)
         {
-            var (_, isVisible, vertex) = mesh.Characters[pick(i)];
-            if (!isVisible) continue;
+            var index = pick(i);
+            if (index >= _textInfo!.Characters.Length || !_textInfo.Characters[index].IsVisible) continue;
             if (++started % CharactersPerFrame == 0) yield return Wait.EndOfFrame();
-            animate(new Character(mesh, vertex, GetOriPos(mesh, vertex)) { Color = mesh.Colors[vertex] }, waitTime * i);
+
+            // This puts the characters already going back in place; their next step writes them again. A text that has
+            // been shortened meanwhile has fewer characters to go.
+            Label.RebuildMesh();
+            _textInfo = Label.Mesh;
+            if (index >= _textInfo.Characters.Length) continue;
+            var vertex = _textInfo.Characters[index].FirstVertex;
+            var character = new Character(_textInfo, vertex, GetOriPos(_textInfo, vertex)) { Color = _textInfo.Colors[vertex] };
+            animate(character, waitTime * i);
         }
     }
 
@@ -133,10 +148,11 @@ public class RichTextJump : Component
         if (useCurves) sequence.Insert(start, Grow(character));
 
         // The tweens are shown backwards, but a character that has not started yet stays in its place.
-        sequence.For(Label).EachStep(() => Show(
-            character,
-            character.Pos.IsNear(Vector3.Zero) ? Vector3.Zero : endPos - character.Pos,
-            character.Size == 0 ? 0 : doSize - character.Size));
+        sequence.For(Label).EachStep(() =>
+        {
+            character.Pos = character.Pos.IsNear(Vector3.Zero) ? Vector3.Zero : endPos - character.Pos;
+            Show(character, character.Pos, character.Size == 0 ? 0 : doSize - character.Size);
+        });
     }
 
     private void Appear(Character character, float start)

@@ -40,6 +40,24 @@ public class DisplayTests : EngineTest
     }
 
     [Fact]
+    public void ARendererGroupGivesItsSkeletonsItsAlphaOnEveryChannel()
+    {
+        WriteContent("Leaf.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="9" height="9"><g id="leaf"><rect width="9" height="9"/></g></svg>
+            """);
+        WriteContent("Leaf.skeleton.yaml", "art: Leaf\nbones: {leaf: }");
+        var root = new SceneObject();
+        var sprite = Spawn<SpriteRenderer>(parent: root.Transform);
+        var leaf = Spawn<Skeleton>(each => each.Asset = Resources.Load<SkeletonAsset>("Leaf"), root.Transform);
+        var bare = Spawn<Skeleton>(parent: root.Transform);
+        var group = root.AddComponent<ZunRendererGroup>(each => each.colour.A = 0.5f);
+
+        group.TweenDeltaAlpha = 0.5f;
+
+        Assert.Equal((Color.White * 0.25f, Color.White, 0.25f, 0.25f), (leaf.Color, bare.Color, sprite.Color.A, group.Alpha));
+    }
+
+    [Fact]
     public void ACanvasGroupFadesItsSkeletonsOnlyOnce()
     {
         var panel = new SceneObject(isRect: true);

@@ -20,9 +20,23 @@ public class PageAndPoolTests : WidgetTest
 
         pages.ChangePage(asked);
 
-        var rows = pages.Transform.Children.Select(row => row.SceneObject).Where(row => row.Active);
+        var rows = pages.Transform.Children.Select(row => row.SceneObject).Where(row => row.Active).ToList();
         Assert.Equal((page, shown), (pages.CurrentPage, string.Join(' ', rows.Select(row => row.Tag))));
         Assert.Equal(copies, pages.Transform.ChildCount);
+        Assert.Equal(rows.Select((_, i) => $"item_{i}"), rows.Select(row => row.Name));
+    }
+
+    [Fact]
+    public void DataIsFoundByItsPlaceInTheWholeListAndAnEmptyListSettlesOnPageZero()
+    {
+        var pages = Build<SimplePageComponent>("SimplePageComponent: {uiItemPrefab: Row, uiItemParent: .}");
+        pages.InitData(Enumerable.Range(0, 20), null, initPage: 1);
+        pages.NextPage();
+        pages.NextPage();
+        Assert.Equal((2, 3), (pages.CurrentPage, pages.GetData(3)));
+
+        pages.InitData(Array.Empty<int>(), null);
+        Assert.Equal((-1, 0, 0), (pages.CurrentPage, pages.CurrentPageFixed, pages.CurrentPage));
     }
 
     [Fact]
