@@ -85,6 +85,10 @@ public class ContentFormatTests : EngineTest
     [InlineData("$(-1 % x) $(cos(90)) $(x * 0.1)", "2 0 0.3")]
     [InlineData("$(x >= 3 && !(x == 4) ? 'yes' : 'no')", "yes")]
     [InlineData("$(list[x - 2].id)s $list.0.id $x.y $$", "bs a 3.y $")]
+    // What the answer does not need is not looked up, so it may name an item that is not there.
+    [InlineData("$(x < 3 ? list[x].id : 'c') $(x > 2 ? 'a' : list[x - 4].id)", "c a")]
+    [InlineData("$(x > 4 ? (x > 5 ? list[x] : -sqrt(-x)) : x)", "3")]
+    [InlineData("$(x == 3 || list[x].id == 'z') $(x != 3 && list[x].id == 'z') $(x == 3 && list[1].id == 'b')", "true false true")]
     public void FormulasAreWorkedOut(string formula, string expected)
     {
         Load($$"""- {name: A, params: {x: 3, list: [id: a, id: b]}, Gadget: {text: "{{formula}}"} }""");

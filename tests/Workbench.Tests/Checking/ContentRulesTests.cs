@@ -27,7 +27,7 @@ public class ContentRulesTests : EngineTest
             - {name: Piece, repeat: 12, QuarnTweenAlpha: {target: .}, PuzzlePiece: {puzzleID: puzzle_piece_$n, tween: .}}
             """,
         ["Scenes/C1_End.yaml"] = "- name: Hills",
-        ["Bird.skeleton.yaml"] = "bones: [{name: body}]\nanimations: {hop: {}}",
+        ["Bird.skeleton.yaml"] = "bones: {body: }\nanimations: {hop: {}}",
         ["Chapter1/Icon/Card/Yard.svg"] = Picture,
         ["Chapter1/Icon/PropIcon/Key.svg"] = Picture,
         ["Config/Chapter.csv"] = "Chapter,DefaultCard\nChapter1,yard",

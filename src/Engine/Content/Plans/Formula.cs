@@ -19,6 +19,10 @@ internal sealed class Formula(ScalarNode source, int position, Scope scope)
 
     private int _position = position;
 
+    // Set while reading a part whose value is not needed, such as the branch of a choice that is not taken: it is read
+    // for its shape only, so that "i > 0 ? all[i - 1] : null" does not look up item -1.
+    private bool _isSkipping;
+
     private char Next => _position < source.Text.Length ? source.Text[_position] : '\0';
 
     /// <summary>Reads from the <c>$</c> at <paramref name="position"/> and leaves that just after the formula.</summary>
@@ -46,10 +50,20 @@ internal sealed class Formula(ScalarNode source, int position, Scope scope)
         var condition = ReadBinary(0);
         if (!Take("?"))
             return condition;
-        var yes = ReadChoice();
+        var isYes = _isSkipping || condition.AsBool();
+        var yes = ReadUnless(!isYes, ReadChoice);
         Expect(":");
-        var no = ReadChoice();
-        return condition.AsBool() ? yes : no;
+        var no = ReadUnless(isYes, ReadChoice);
+        return isYes ? yes : no;
+    }
+
+    private ContentNode ReadUnless(bool skip, Func<ContentNode> read)
+    {
+        var wasSkipping = _isSkipping;
+        _isSkipping |= skip;
+        var value = read();
+        _isSkipping = wasSkipping;
+        return value;
     }
 
     private ContentNode ReadBinary(int level)
@@ -58,7 +72,12 @@ internal sealed class Formula(ScalarNode source, int position, Scope scope)
             return ReadTerm();
         var left = ReadBinary(level + 1);
         while (Array.Find(Operators[level], Take) is { } sign)
-            left = Apply(sign, left, ReadBinary(level + 1));
+        {
+            // As "true ||" and "false &&" settle the answer, what follows them is skipped.
+            var isSettled = !_isSkipping && (sign is "||" or "&&") && left.AsBool() == (sign == "||");
+            var right = ReadUnless(isSettled, () => ReadBinary(level + 1));
+            left = _isSkipping ? left : isSettled ? Flag(sign == "||") : Apply(sign, left, right);
+        }
         return left;
     }
 
@@ -86,9 +105,15 @@ internal sealed class Formula(ScalarNode source, int position, Scope scope)
     private ContentNode ReadTerm()
     {
         if (Take("-"))
-            return Number(-ReadTerm().AsNumber());
+        {
+            var term = ReadTerm();
+            return _isSkipping ? term : Number(-term.AsNumber());
+        }
         if (Take("!"))
-            return Flag(!ReadTerm().AsBool());
+        {
+            var term = ReadTerm();
+            return _isSkipping ? term : Flag(!term.AsBool());
+        }
         if (Take("("))
             return ReadUpTo(")");
         if (Take("'"))
@@ -105,12 +130,16 @@ internal sealed class Formula(ScalarNode source, int position, Scope scope)
         if (name is "true" or "false" or "null")
             return new ScalarNode(source.Where, name);
         if (Functions.TryGetValue(name, out var function) && Take("("))
-            return Number(function(ReadUpTo(")").AsNumber()));
-        var value = scope.Get(name, source);
+        {
+            var argument = ReadUpTo(")");
+            return _isSkipping ? argument : Number(function(argument.AsNumber()));
+        }
+        var value = _isSkipping ? new ScalarNode(source.Where, "null") : scope.Get(name, source);
         while (Next is '.' or '[')
         {
             var isDot = source.Text[_position++] == '.';
-            value = Pick(value, isDot ? new ScalarNode(source.Where, ReadWord()) : ReadUpTo("]"));
+            var key = isDot ? new ScalarNode(source.Where, ReadWord()) : ReadUpTo("]");
+            value = _isSkipping ? value : Pick(value, key);
         }
         return value;
     }

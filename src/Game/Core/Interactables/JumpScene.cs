@@ -11,8 +11,9 @@ public class JumpScene : Clickable
     /// <summary>Where the mask leads.</summary>
     [SceneName] public string targetScene = "";
 
+    // Not marked as a game id: a door without the mask leaves it empty, and the content check reads it only with the mask.
     /// <summary>The game id that records that the mask has been shown.</summary>
-    [GameId] public string unlockByMiniGame = "";
+    public string unlockByMiniGame = "";
 
     protected override void OnAwake()
     {
