@@ -116,11 +116,20 @@ public class RendererTests : DrawingTest
         Spawn<LineRenderer>(line => (line.Points[1], line.EndColor) = (Vector3.One, Color.Clear));
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var canvas = surface.Canvas;
+
+        // Two frames to settle: the tint cache is shared by every scene, and one that filled up during the first frame
+        // starts again with the tints drawn after that point.
+        Screen.Draw(canvas);
         Screen.Draw(canvas);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 20; frame++)
+        var frames = new long[20];
+        for (var frame = 0; frame < frames.Length; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             Screen.Draw(canvas);
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 20, 0, 16);
+            frames[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.True(frames.Average() <= 16, "Bytes allocated in each frame: " + string.Join(", ", frames));
     }
 }
