@@ -53,7 +53,14 @@ public abstract partial class ZunTweener : BaseObject
     {
         get
         {
-            if (duration == 0) return InstantRate;
+            if (duration == 0)
+            {
+                // Playing, turning or resetting now stores the instant rate. It belongs to no duration, so whichever
+                // duration is set next works its own rate out again.
+                mDuration = 0;
+                return InstantRate;
+            }
+
             if (duration != mDuration)
             {
                 mDuration = duration;
