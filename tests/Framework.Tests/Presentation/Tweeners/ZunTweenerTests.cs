@@ -194,6 +194,16 @@ public class ZunTweenerTests : TweenerTest
     }
 
     [Fact]
+    public void BeginPassesOverATweenerThatWasKilled()
+    {
+        var killed = Slide();
+        killed.Kill();
+        var next = TweenPosition.Begin(Thing, 0.25f, new Vector3(8, 0, 0));
+        Ticks(3);
+        Assert.Equal((false, true, 8), (killed.IsAlive(), next.IsAlive(), Place.X));
+    }
+
+    [Fact]
     public void AThousandRunningTweenersAllocateNothing()
     {
         List<ZunTweener> running = [];
