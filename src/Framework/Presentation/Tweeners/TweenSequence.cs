@@ -39,8 +39,9 @@ public class TweenSequence
 
     public void Play(bool forward)
     {
+        // Members that were killed or destroyed take no part, so that the rest can still finish the sequence.
         mActive.Begin(mTweens);
-        if (mTweens.Count == 0)
+        if (mActive.IsEmpty)
         {
             AllComplete();
             return;
@@ -49,6 +50,7 @@ public class TweenSequence
         // A copy, since a finish callback may clear the sequence from inside this call.
         foreach (var tweener in mTweens.ToArray())
         {
+            if (tweener.IsDying) continue;
             tweener.UnPause();
             tweener.Play(forward);
         }

@@ -123,6 +123,7 @@ public abstract partial class ZunTweener
 
     private void Internal_BeKilled()
     {
+        mKilled = true;
         OnBeKilledHandle();
         this.Destroy();
     }

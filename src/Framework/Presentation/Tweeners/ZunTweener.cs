@@ -47,13 +47,21 @@ public abstract partial class ZunTweener : BaseObject
     [NotAuthored] public bool isRecycleAble = true;
 
     private Routine? _deferredStep;
+    private bool mKilled;
 
     /// <summary>How far the factor moves in a second; negative in reverse.</summary>
     public float amountPerDelta
     {
         get
         {
-            if (duration == 0) return InstantRate;
+            if (duration == 0)
+            {
+                // Playing, turning or resetting now stores the instant rate. It belongs to no duration, so whichever
+                // duration is set next works its own rate out again.
+                mDuration = 0;
+                return InstantRate;
+            }
+
             if (duration != mDuration)
             {
                 mDuration = duration;
@@ -75,13 +83,18 @@ public abstract partial class ZunTweener : BaseObject
 
     internal int FinishCount { get; private set; }
 
+    /// <summary>Killed or destroyed: it is gone by the end of the frame, so nothing may wait for it or reuse it.</summary>
+    internal bool IsDying => mKilled || !this.IsAlive();
+
     /// <summary>A new straight line from (0, 0) to (1, 1).</summary>
     public static Curve DefaultCurve() => new(new CurveKey(0, 0, 0, 1), new CurveKey(1, 1, 1, 0));
 
     /// <summary>Resets and starts the object's <typeparamref name="T"/> of group 0, adding one if need be.</summary>
     public static T? Begin<T>(SceneObject go, float duration) where T : ZunTweener, new()
     {
-        if ((Array.Find(go.GetComponents<T>(), each => each.tweenGroup == 0) ?? TryAdd<T>(go)) is not { } tweener) return null;
+        // One that was killed goes at the end of the frame, and would take the new tween with it.
+        var reused = Array.Find(go.GetComponents<T>(), each => each.tweenGroup == 0 && !each.IsDying);
+        if ((reused ?? TryAdd<T>(go)) is not { } tweener) return null;
         tweener.ResetValue();
         tweener.duration = duration;
         tweener.Enabled = true;

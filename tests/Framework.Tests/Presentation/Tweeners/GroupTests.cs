@@ -142,6 +142,29 @@ public class GroupTests : TweenerTest
     }
 
     [Fact]
+    public void TweenersThatAreGoneAreNotWaitedFor()
+    {
+        var elsewhere = new SceneObject("Elsewhere");
+        var (destroyed, killed, kept) = (elsewhere.AddComponent<TweenPosition>(), Slide(Tick), Slide(Tick));
+        var sequence = new TweenSequence();
+        sequence.Append(destroyed);
+        sequence.Append(killed);
+        sequence.Append(kept);
+        sequence.AddOnFinished(Count);
+        elsewhere.DestroyNow();
+        killed.Kill();
+        Player().PlayForward();
+        sequence.Play();
+        Ticks(12);
+        Assert.Equal(2, _finishes);
+
+        // With none of them left, the sequence is as good as empty.
+        kept.Kill();
+        sequence.Play();
+        Assert.Equal(3, _finishes);
+    }
+
+    [Fact]
     public void NoFinaliserTouchesTweenersFromAnotherThread() => Assert.Equal(
         typeof(object),
         typeof(TweenSequence).GetMethod("Finalize", BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType);

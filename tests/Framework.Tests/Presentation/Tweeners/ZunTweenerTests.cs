@@ -40,6 +40,39 @@ public class ZunTweenerTests : TweenerTest
         Assert.Equal((1000, ZunTweener.Direction.Forward), (slide.amountPerDelta, slide.direction));
     }
 
+    // Each way of storing the instant rate: a reset by Begin, a play and a turn. The next duration still takes its time, and
+    // keeps the direction.
+    [Theory]
+    [InlineData("reset")]
+    [InlineData("play")]
+    [InlineData("turn")]
+    public void ADurationAfterNoneTakesItsTime(string instantly)
+    {
+        var slide = Slide(0.5f);
+        _ = slide.amountPerDelta;
+        slide.duration = 0;
+        switch (instantly)
+        {
+            case "reset":
+                TweenPosition.Begin(Thing, 0, default);
+                TweenPosition.Begin(Thing, 0.5f, new Vector3(8, 0, 0));
+                break;
+            case "play":
+                slide.PlayReverse();
+                (slide.duration, slide.tweenFactor) = (0.5f, 1);
+                slide.Active();
+                break;
+            default:
+                slide.tweenFactor = 1;
+                slide.Toggle();
+                slide.duration = 0.5f;
+                break;
+        }
+
+        Ticks(2);
+        Assert.Equal((4, true), (Place.X, slide.Enabled));
+    }
+
     [Fact]
     public void PausingTurningAndRetiming()
     {
@@ -158,6 +191,16 @@ public class ZunTweenerTests : TweenerTest
         Thing.DestroyNow();
         Assert.Null(TweenScale.Begin(Thing, 1, default));
         ExpectError("Unable to add TweenScale to");
+    }
+
+    [Fact]
+    public void BeginPassesOverATweenerThatWasKilled()
+    {
+        var killed = Slide();
+        killed.Kill();
+        var next = TweenPosition.Begin(Thing, 0.25f, new Vector3(8, 0, 0));
+        Ticks(3);
+        Assert.Equal((false, true, 8), (killed.IsAlive(), next.IsAlive(), Place.X));
     }
 
     [Fact]
