@@ -107,6 +107,32 @@ public class ShortcutTests : TweenerTest
     }
 
     [Fact]
+    public void EachControlDoesWhatItsNameSays()
+    {
+        (Action<Transform> Control, (bool Enabled, bool Paused, bool Forward, float Factor) State)[] cases =
+        [
+            (t => t.TweenStop(), (false, false, true, 0.5f)),
+            (t => t.TweenStop(true), (false, false, true, 0)),
+            (t => t.TweenFlip(), (true, false, false, 0.5f)),
+            (t => t.TweenPause(), (true, true, true, 0.5f)),
+            (t => { t.TweenPause(); t.TweenUnPause(); }, (true, false, true, 0.5f)),
+            (t => t.TweenTogglePause(), (true, true, true, 0.5f)),
+            (t => { t.TweenStop(); t.TweenPlay(); }, (true, false, true, 0.5f)),
+            (t => t.TweenRestart(), (true, false, true, 0)),
+            (t => t.TweenTogglePlay(), (false, false, true, 0.5f)),
+            (t => t.TweenGoto(0.25f), (true, false, true, 0.25f)),
+        ];
+        foreach (var (control, state) in cases)
+        {
+            var transform = new SceneObject().Transform;
+            var tweener = transform.TweenLocalMoveX(1, 0, 8)!;
+            Ticks(4);
+            control(transform);
+            Assert.Equal(state, (tweener.Enabled, tweener.IsPause, tweener.IsForward, tweener.tweenFactor));
+        }
+    }
+
+    [Fact]
     public void ARecordGovernsTheWholeRun()
     {
         Time.Scale = 0.5f;
