@@ -43,6 +43,26 @@ public class MotionPresetTests : TweenerTest
     }
 
     [Fact]
+    public void SetUpAgainForEachShowAndCloseItStillComesHome()
+    {
+        var home = new Vector3(10, 20, 0);
+        Thing.Transform.LocalPosition = home;
+        var screen = new ZunComponent();
+        screen.SetAsset(Thing);
+        foreach (var motion in new SimpleMotion[] { new FallMotion(), new JumpMotion(), new PullMotion() })
+        {
+            foreach (var forward in new[] { true, false, true })
+            {
+                motion.SetAsset(screen);
+                motion.Play(forward);
+                Ticks(10);
+            }
+
+            Assert.Equal(home, Place);
+        }
+    }
+
+    [Fact]
     public void WithoutADurationItCompletesAtOnce()
     {
         var motion = Bind(new PopupMotion { duration = 0, alphaDuration = 0 }, Thing);
