@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using static VudIruv.TweenClassType;
 
 namespace VudIruv.Tests;
@@ -164,9 +165,18 @@ public class ShortcutTests : TweenerTest
         static void AssertHolds(string name, string frame, string shortcut, params string[][] shortcuts)
         {
             var source = File.ReadAllText($"{RepositoryRoot}/src/Framework/Presentation/Tweeners/Shortcuts/{name}.cs");
-            Assert.StartsWith(frame.Split("{0}")[0], source);
-            Assert.EndsWith(frame.Split("{0}")[1], source);
+            var (head, tail) = (frame.Split("{0}")[0], frame.Split("{0}")[1]);
+            Assert.StartsWith(head, source);
+            Assert.EndsWith(tail, source);
             foreach (var names in shortcuts) Assert.Contains(string.Format(null, shortcut, names), source);
+
+            // Between the two, every shortcut is the template filled in, and there is nothing else.
+            var seen = new HashSet<string>();
+            var pattern = Regex.Replace(Regex.Escape(shortcut), @"\\\{(\d)}", slot =>
+                seen.Add(slot.Groups[1].Value) ? $"(?<s{slot.Groups[1].Value}>.+?)" : $@"\k<s{slot.Groups[1].Value}>");
+            var filled = Regex.Matches(source, pattern).Select(member =>
+                string.Format(null, shortcut, [.. Enumerable.Range(0, seen.Count).Select(i => member.Groups[$"s{i}"].Value)]));
+            Assert.Equal(source, head + string.Join("\n\n", filled) + tail);
         }
     }
 
