@@ -15,10 +15,15 @@ public class MotionPresetTests : TweenerTest
             (new FallMotion(), (new(10, height, 0), flat, 0), shown),
             (new FallMotion { motionType = MotionType.MoveOut }, shown, (new(10, height, 0), flat, 0)),
             (new JumpMotion(), (new(10, 1.5f * height, 0), 1.5f * flat, 1), shown),
+            (new JumpMotion { motionType = MotionType.MoveOut }, shown, (new(10, 1.5f * height, 0), 1.5f * flat, 1)),
             (new PopupMotion(), (home, default, 0), shown),
+            (new PopupMotion { motionType = MotionType.MoveOut }, shown, (home, default, 0)),
             (new PositionMotion { toPos = home }, (default, flat, 0), shown),
             (new PullMotion(), (new(-width, 20, 0), new(1.5f, 1, 0), 1), shown),
             (new PullMotion { fromDirection = ZunDirection.down }, (new(10, -height, 0), new(1.5f, 1, 0), 1), shown),
+            (new PullMotion { fromDirection = ZunDirection.up }, (new(10, height, 0), new(1.5f, 1, 0), 1), shown),
+            (new PullMotion { fromDirection = ZunDirection.right, motionType = MotionType.MoveOut }, shown,
+                (new(width, 20, 0), new(1.5f, 1, 0), 1)),
             (new ScaleMotion { fromScale = 2 * flat, toScale = flat }, (home, 2 * flat, 1), shown),
         ];
         foreach (var (motion, start, end) in cases)
@@ -34,6 +39,26 @@ public class MotionPresetTests : TweenerTest
                 Assert.Equal(pose, (group.Transform.LocalPosition, group.Transform.LocalScale, group.Alpha));
                 Assert.Equal((1, false), (_completions, motion.IsRunning));
             }
+        }
+    }
+
+    [Fact]
+    public void SetUpAgainForEachShowAndCloseItStillComesHome()
+    {
+        var home = new Vector3(10, 20, 0);
+        Thing.Transform.LocalPosition = home;
+        var screen = new ZunComponent();
+        screen.SetAsset(Thing);
+        foreach (var motion in new SimpleMotion[] { new FallMotion(), new JumpMotion(), new PullMotion() })
+        {
+            foreach (var forward in new[] { true, false, true })
+            {
+                motion.SetAsset(screen);
+                motion.Play(forward);
+                Ticks(10);
+            }
+
+            Assert.Equal(home, Place);
         }
     }
 

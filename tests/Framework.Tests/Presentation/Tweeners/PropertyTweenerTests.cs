@@ -16,7 +16,13 @@ public class PropertyTweenerTests : TweenerTest
         TweenOrthoSize.Begin(Thing, 1, 2);
         TweenFill.Begin(Thing, 1, 0);
         TweenColor.Begin(Thing, 1, Color.Red);
+
+        // The world-space form reads the world position, not the local one.
+        var child = new SceneObject(parent: new SceneObject { Transform = { Position = new Vector3(10, 0, 0) } }.Transform);
+        child.Transform.LocalPosition = new Vector3(2, 0, 0);
+        TweenPosition.Begin(child, 1, new Vector3(20, 0, 0), worldSpace: true);
         Ticks(4);
+        Assert.Equal(new Vector3(16, 0, 0), child.Transform.Position);
         Assert.Equal((new Vector2(20, 40), new Vector3(1, 2, 0), new Vector3(2)), (rect.SizeDelta, Place, rect.LocalScale));
         Assert.Equal((270, 40, 3), (rect.LocalAngle, camera.FieldOfView, camera.OrthographicSize));
         Assert.Equal((0.5f, new Color(1, 0.5f, 0.5f)), (image.FillAmount, image.Color));

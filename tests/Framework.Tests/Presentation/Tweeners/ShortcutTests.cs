@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using static VudIruv.TweenClassType;
 
 namespace VudIruv.Tests;
@@ -107,6 +108,32 @@ public class ShortcutTests : TweenerTest
     }
 
     [Fact]
+    public void EachControlDoesWhatItsNameSays()
+    {
+        (Action<Transform> Control, (bool Enabled, bool Paused, bool Forward, float Factor) State)[] cases =
+        [
+            (t => t.TweenStop(), (false, false, true, 0.5f)),
+            (t => t.TweenStop(true), (false, false, true, 0)),
+            (t => t.TweenFlip(), (true, false, false, 0.5f)),
+            (t => t.TweenPause(), (true, true, true, 0.5f)),
+            (t => { t.TweenPause(); t.TweenUnPause(); }, (true, false, true, 0.5f)),
+            (t => t.TweenTogglePause(), (true, true, true, 0.5f)),
+            (t => { t.TweenStop(); t.TweenPlay(); }, (true, false, true, 0.5f)),
+            (t => t.TweenRestart(), (true, false, true, 0)),
+            (t => t.TweenTogglePlay(), (false, false, true, 0.5f)),
+            (t => t.TweenGoto(0.25f), (true, false, true, 0.25f)),
+        ];
+        foreach (var (control, state) in cases)
+        {
+            var transform = new SceneObject().Transform;
+            var tweener = transform.TweenLocalMoveX(1, 0, 8)!;
+            Ticks(4);
+            control(transform);
+            Assert.Equal(state, (tweener.Enabled, tweener.IsPause, tweener.IsForward, tweener.tweenFactor));
+        }
+    }
+
+    [Fact]
     public void ARecordGovernsTheWholeRun()
     {
         Time.Scale = 0.5f;
@@ -138,9 +165,18 @@ public class ShortcutTests : TweenerTest
         static void AssertHolds(string name, string frame, string shortcut, params string[][] shortcuts)
         {
             var source = File.ReadAllText($"{RepositoryRoot}/src/Framework/Presentation/Tweeners/Shortcuts/{name}.cs");
-            Assert.StartsWith(frame.Split("{0}")[0], source);
-            Assert.EndsWith(frame.Split("{0}")[1], source);
+            var (head, tail) = (frame.Split("{0}")[0], frame.Split("{0}")[1]);
+            Assert.StartsWith(head, source);
+            Assert.EndsWith(tail, source);
             foreach (var names in shortcuts) Assert.Contains(string.Format(null, shortcut, names), source);
+
+            // Between the two, every shortcut is the template filled in, and there is nothing else.
+            var seen = new HashSet<string>();
+            var pattern = Regex.Replace(Regex.Escape(shortcut), @"\\\{(\d)}", slot =>
+                seen.Add(slot.Groups[1].Value) ? $"(?<s{slot.Groups[1].Value}>.+?)" : $@"\k<s{slot.Groups[1].Value}>");
+            var filled = Regex.Matches(source, pattern).Select(member =>
+                string.Format(null, shortcut, [.. Enumerable.Range(0, seen.Count).Select(i => member.Groups[$"s{i}"].Value)]));
+            Assert.Equal(source, head + string.Join("\n\n", filled) + tail);
         }
     }
 

@@ -1,8 +1,5 @@
 namespace VudIruv;
 
-/// <summary>Whether a motion, played forwards, brings its screen in or takes it out.</summary>
-public enum MotionType { MoveIn, MoveOut }
-
 /// <summary>A screen's motion that is a group of tweeners on the screen's object, and ends when the last of them does.</summary>
 public class BaseTweenMotion : BaseUIMotion
 {

@@ -8,8 +8,22 @@ public class SimpleMotion : BaseTweenMotion
     public float duration = 1;
     public float delay;
 
-    /// <summary>Where the target stands now, at z = 0.</summary>
-    private protected Vector3 Home => TweenTarget!.Transform.LocalPosition with { Z = 0 };
+    private SceneObject? _homeOf;
+    private Vector3 _home;
+
+    /// <summary>
+    /// Where the target stood, at z = 0, when this motion first met it. A screen's view sets the motion up again before each
+    /// show and close, and by then a hidden screen stands away from its place.
+    /// </summary>
+    private protected Vector3 Home
+    {
+        get
+        {
+            var target = TweenTarget!;
+            if (_homeOf != target) (_homeOf, _home) = (target, target.Transform.LocalPosition with { Z = 0 });
+            return _home;
+        }
+    }
 
     protected override void OnAddEffectHandle(ZunTweener tweener)
     {

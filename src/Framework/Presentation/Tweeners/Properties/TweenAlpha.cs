@@ -1,11 +1,5 @@
 namespace VudIruv;
 
-/// <summary>Something with an opacity that a <see cref="TweenAlpha"/> does not know how to find.</summary>
-public interface ITweenAlpha
-{
-    float Alpha { get; set; }
-}
-
 /// <summary>Fades the group, skeleton, graphic or renderer that it finds on its object at first use.</summary>
 public class TweenAlpha() : PropertyTweener<float>(1)
 {

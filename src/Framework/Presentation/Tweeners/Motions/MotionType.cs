@@ -1,0 +1,4 @@
+namespace VudIruv;
+
+/// <summary>Whether a motion, played forwards, brings its screen in or takes it out.</summary>
+public enum MotionType { MoveIn, MoveOut }
