@@ -41,6 +41,21 @@ public class MenuTests : GameTest
     }
 
     [Fact]
+    public void AChapterWithNoCardsYetOffersNoWayIn()
+    {
+        Launch();
+        Assert.True(Menu.newGameBtn.IsInteractable);
+        Click("NextChapter");
+        Assert.False(Menu.newGameBtn.IsInteractable);
+        Assert.False(Menu.continueGameBtn.IsInteractable);
+
+        Click("NewGame");
+        Advance(1);
+        Assert.False(IsShown("Picture_EnterGameClone"));
+        Assert.True(Menu.nextPageBtn.IsInteractable);
+    }
+
+    [Fact]
     public void ANewGameCutsOutItsFrame_AndASecondOneAsksFirst()
     {
         WriteCard(FixtureCard, "- name: Arrived", EGameChapter.Chapter2);

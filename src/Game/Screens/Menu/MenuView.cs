@@ -23,16 +23,20 @@ public partial class MenuView : ZunUIView
     public Button nextPageBtn = null!;
     public Button creditBtn = null!;
     public CanvasGroup continueGameGroup = null!;
+    public CanvasGroup newGameGroup = null!;
 
     public static ZunView Instance => Visitor.Logic.Singleton<ZunView>("UI/MenuView");
 
     private static bool HasSave => Visitor.SaveSlot.HasSlot(Visitor.UserData.CurrentChapter.ToString());
 
+    // A chapter whose frame is on the strip before its cards are made has nowhere to begin.
+    private static bool IsMade => ChapterCfg.Instance.GetData(Visitor.UserData.CurrentChapter.ToString()).DefaultCard != "";
+
     public void RefreshView()
     {
-        var hasSave = HasSave;
-        continueGameBtn.Interactable = continueGameGroup.Interactable = hasSave;
-        continueGameGroup.Alpha = hasSave ? 1 : NoSaveAlpha;
+        var isMade = IsMade;
+        Offer(newGameBtn, newGameGroup, isMade);
+        Offer(continueGameBtn, continueGameGroup, isMade && HasSave);
     }
 
     public void RefreshChapterDetail(EGameChapter chapter)
@@ -121,8 +125,15 @@ public partial class MenuView : ZunUIView
 
     private void OnLanguageChanged() => OnChapterChangeHandle(Visitor.UserData.CurrentChapter);
 
+    private static void Offer(Button button, CanvasGroup group, bool offered)
+    {
+        button.Interactable = group.Interactable = offered;
+        group.Alpha = offered ? 1 : NoSaveAlpha;
+    }
+
     private void OnNewGameBtnClick()
     {
+        if (!IsMade) return;
         if (HasSave) ShowQuestion(true);
         else ExecuteNewGame();
     }
