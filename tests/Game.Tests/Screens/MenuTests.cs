@@ -43,6 +43,7 @@ public class MenuTests : GameTest
     [Fact]
     public void AChapterWithNoCardsYetOffersNoWayIn()
     {
+        AddRows("Chapter", "Chapter2,,DialogueVoice,");
         Launch();
         Assert.True(Menu.newGameBtn.IsInteractable);
         Click("NextChapter");
