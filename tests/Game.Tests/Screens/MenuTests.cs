@@ -57,6 +57,19 @@ public class MenuTests : GameTest
     }
 
     [Fact]
+    public void TheLighthouseOpensOnItsLanding()
+    {
+        Launch();
+        Click("PreviousChapter");
+        AssertRestsOn(EGameChapter.Chapter5);
+        Assert.True(Menu.newGameBtn.IsInteractable);
+
+        Click("NewGame");
+        StepUntil(() => IsShown("Landing/Wren") && GameStart.HasArrived);
+        Assert.Equal("c5_landing", Visitor.LevelMap.CurrentCard);
+    }
+
+    [Fact]
     public void ANewGameCutsOutItsFrame_AndASecondOneAsksFirst()
     {
         WriteCard(FixtureCard, "- name: Arrived", EGameChapter.Chapter2);
