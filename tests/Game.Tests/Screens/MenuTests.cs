@@ -101,6 +101,24 @@ public class MenuTests : GameTest
     }
 
     [Fact]
+    public void ThePuppetTheatreOpensOnItsStage_WhereTheNarrationBeginsAndThePuppetAnswersATap()
+    {
+        Launch();
+        Click("PreviousChapter");
+        Click("PreviousChapter");
+        AssertRestsOn(EGameChapter.Chapter4);
+        Click("NewGame");
+        StepUntil(() => Visitor.Level.CurrentSceneName == "C4_L01" && GameStart.HasArrived, seconds: 10);
+
+        var line = Find<LocalizationLabel>("DialogueBar/Slip/Line");
+        StepUntil(() => line.CurrentText == Visitor.Localization.GetLocalization("C4_Stage_First"), seconds: 5);
+        Assert.True(IsShown("Wren"));
+        Click("Puppet");
+        Assert.True(Find("Puppet").GetComponents<Motion>()[1].IsPlaying, "A tap jerks her strings.");
+        StepUntil(() => line.CurrentText == Visitor.Localization.GetLocalization("C4_Puppet_Look"), seconds: 5);
+    }
+
+    [Fact]
     public void ChapterOneBeginsAfterItsOpening_WhichCanBeSkippedAndPlaysAgainFromTheStart()
     {
         WriteCard(FixtureCard, "- name: Arrived");
