@@ -119,6 +119,27 @@ public class MenuTests : GameTest
     }
 
     [Fact]
+    public void ANewGameOfMovingDayLandsOnTheQuay_WhereTheTelephoneAnswersATap()
+    {
+        Launch();
+        Click("NextChapter");
+        Click("NewGame");
+        StepUntil(() => IsShown("Quay/Telephone") && GameStart.HasArrived);
+        Assert.Contains(Mixer.Playing, clip => clip == Resources.Load<SoundClip>("Chapter2/Audios/Music"));
+        StepUntil(() => Find<TextGraphic>("DialogueBar/Slip/Line").Text.StartsWith("Moving day, and Gran's first house."), seconds: 3);
+
+        var phone = Find("Quay/Telephone").Transform;
+        var rest = phone.Position;
+        Click("Quay/Telephone");
+        Step(3);
+        Assert.Contains(Mixer.Playing, clip => clip.Name == "Bell");
+        Assert.NotEqual(rest, phone.Position);
+        StepUntil(() => Find<TextGraphic>("DialogueBar/Slip/Line").Text.StartsWith("The telephone"), seconds: 3);
+        Advance(1);
+        Assert.Equal(rest, phone.Position);
+    }
+
+    [Fact]
     public void ChapterOneBeginsAfterItsOpening_WhichCanBeSkippedAndPlaysAgainFromTheStart()
     {
         WriteCard(FixtureCard, "- name: Arrived");
