@@ -56,6 +56,20 @@ public class MenuTests : GameTest
     }
 
     [Fact]
+    public void TheNightShiftBeginsInTheBooth_WithItsFirstWords()
+    {
+        Launch();
+        for (var i = 0; i < 3; i++) Click("PreviousChapter");
+        AssertRestsOn(EGameChapter.Chapter3);
+        Assert.True(Menu.newGameBtn.IsInteractable);
+
+        Click("NewGame");
+        StepUntil(() => IsShown("Booth/Wren") && GameStart.HasArrived);
+        Assert.Equal("c3_booth", Visitor.LevelMap.CurrentCard);
+        StepUntil(() => Find<TextGraphic>("DialogueBar/Slip/Line").Text.StartsWith("Gran's first night", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ANewGameCutsOutItsFrame_AndASecondOneAsksFirst()
     {
         WriteCard(FixtureCard, "- name: Arrived", EGameChapter.Chapter2);
