@@ -56,17 +56,24 @@ public class MenuTests : GameTest
         Assert.True(Menu.nextPageBtn.IsInteractable);
     }
 
-    [Fact]
-    public void TheLighthouseOpensOnItsLanding()
+    [Theory]
+    [InlineData(EGameChapter.Chapter2, "c2_quay", "Quay", "C2_Quay_First")]
+    [InlineData(EGameChapter.Chapter3, "c3_booth", "Booth", "C3_Booth_First_1")]
+    [InlineData(EGameChapter.Chapter4, "c4_stage", "Theatre", "C4_Stage_First")]
+    [InlineData(EGameChapter.Chapter5, "c5_landing", "Landing", "C5_Landing_First_1")]
+    public void EachLaterChapterBeginsOnItsFirstCard_WithTheWrenAndItsFirstWords(
+        EGameChapter chapter, string card, string scene, string firstWords)
     {
         Launch();
-        Click("PreviousChapter");
-        AssertRestsOn(EGameChapter.Chapter5);
+        for (var i = EGameChapter.Chapter1; i < chapter; i++) Click("NextChapter");
+        AssertRestsOn(chapter);
         Assert.True(Menu.newGameBtn.IsInteractable);
 
         Click("NewGame");
-        StepUntil(() => IsShown("Landing/Wren") && GameStart.HasArrived);
-        Assert.Equal("c5_landing", Visitor.LevelMap.CurrentCard);
+        StepUntil(() => IsShown($"{scene}/Wren") && GameStart.HasArrived);
+        Assert.Equal(card, Visitor.LevelMap.CurrentCard);
+        var line = Find<TextGraphic>("DialogueBar/Slip/Line");
+        StepUntil(() => line.Text == Visitor.Localization.GetLocalization(firstWords), seconds: 5);
     }
 
     [Fact]
