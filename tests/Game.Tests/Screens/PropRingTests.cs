@@ -67,6 +67,20 @@ public class PropRingTests : HudTest
     }
 
     [Fact]
+    public void ItsArrowsAreDrawnAsLargeAsATarget_AndItsWordsAsLargeAsText()
+    {
+        Give(Can, Key);
+        Click(Handle);
+        Advance(0.3f);
+
+        foreach (var arrow in new[] { "Previous", "Next" })
+            Assert.InRange(PaintedWidth(Find<Image>("Porthole/" + arrow)), 64, 100);
+        var words = Find("PropRing").GetComponentsInChildren<TextGraphic>();
+        Assert.Equal(["PropName", "Words"], words.Select(label => label.SceneObject.Name));
+        Assert.All(words, label => Assert.InRange(label.FittedFontSize * ScreenScale(label.RectTransform), 28, 40));
+    }
+
+    [Fact]
     public void ADragBegunWhileTheRingTurnsCarriesTheIncomingProp()
     {
         Give(Can, Key);
@@ -110,6 +124,18 @@ public class PropRingTests : HudTest
         Advance(0.8f);
         Assert.All(notes, note => Assert.True(note is { Alpha: 0, IsActive: false }));
     }
+
+    /// <summary>The width on the screen of the widest solid row of an image's picture, leaving out its faint shadow.</summary>
+    private static float PaintedWidth(Image image)
+    {
+        var area = image.Sprite!.Rect;
+        var pixels = image.Sprite.Texture.GetPixels((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        var widest = pixels.Chunk((int)area.Width).Max(row => row.Count(pixel => pixel.A > 0.9f));
+        return widest / area.Width * image.RectTransform.Rect.Width * ScreenScale(image.RectTransform);
+    }
+
+    private static float ScreenScale(RectTransform rect) =>
+        (rect.LocalToScreen(Vector2.UnitX) - rect.LocalToScreen(Vector2.Zero)).Length();
 
     private static Transform Icon(string prop) =>
         Find("PropRing").GetComponentsInChildren<Transform>().Single(part => part.SceneObject.Name == "Prop_" + prop);

@@ -9,6 +9,9 @@ internal static class Sight
     public static bool IsOnCard => GameStart.HasArrived && Stage.FindComponent<MainView>() is not null
         && CardCfg.Instance.GetDataBySceneName(Scenes.CurrentName ?? "") is not null;
 
+    /// <summary>What the narration bar shows, typed so far; null where there is no bar.</summary>
+    public static string? Narration => Stage.FindComponent<DialogueBar>()?.dialogueLabel.CurrentText;
+
     /// <summary>
     /// The objects, hidden or not, that a path names. Its last name is the object's, and those before it are ancestors', in
     /// order; generations may be left out.

@@ -18,7 +18,7 @@ internal static class ShotCommand
 
     private static readonly Option<float> Seconds = new("--seconds")
     {
-        Description = "How long the scene runs before it is drawn.",
+        Description = "How long the scene runs before it is drawn; then it runs on until the narration has been typed.",
         DefaultValueFactory = _ => 1,
     };
 
@@ -58,8 +58,13 @@ internal static class ShotCommand
             Visitor.MiniGame.TryUnlock(gameId);
         if (!(line.GetValue(Open) ?? []).All(Show))
             return null;
-        for (var left = line.GetValue(Seconds); left > 0; left -= HeadlessHost.FrameLength)
+        var narration = new NarrationWatch();
+        for (var left = line.GetValue(Seconds); left > 0 || (narration.IsTyping && left > -Patience); left -= HeadlessHost.FrameLength)
+        {
             run.Step();
+            narration.Watch();
+        }
+
         return Screen.Capture();
     }
 

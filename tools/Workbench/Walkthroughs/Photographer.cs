@@ -1,12 +1,20 @@
 namespace Offcuts.Workbench;
 
-/// <summary>Watches a game being played, and saves each scene as it is first seen and each close-up as opened and as solved.</summary>
+/// <summary>
+/// Watches a game being played, and saves each scene as it is first seen and each close-up as opened and as solved, once the
+/// narration has been typed.
+/// </summary>
 /// <param name="folder">Null to save nothing.</param>
 internal sealed class Photographer(DirectoryInfo? folder)
 {
+    /// <summary>How long a shot waits for the narration, unless what it shows is about to go.</summary>
+    private const float Patience = 10;
+
     private readonly HashSet<string> _seen = [];
+    private readonly NarrationWatch _narration = new();
     private string? _subject;
     private float _delay;
+    private float _patience;
 
     /// <summary>Something new is on the screen, and is being given time to come to rest.</summary>
     public bool IsWaiting => _subject is not null;
@@ -22,9 +30,11 @@ internal sealed class Photographer(DirectoryInfo? folder)
     public void Watch()
     {
         if (folder is null || !GameStart.HasArrived) return;
+        _narration.Watch();
         if (_subject is not null)
         {
-            if ((_delay -= HeadlessHost.FrameLength) > 0) return;
+            _delay -= HeadlessHost.FrameLength;
+            if ((_patience -= HeadlessHost.FrameLength) > 0 && (_delay > 0 || _narration.IsTyping)) return;
             Shoot(_subject);
             _subject = null;
         }
@@ -32,15 +42,20 @@ internal sealed class Photographer(DirectoryInfo? folder)
         {
             Notice($"{Scenes.CurrentName}", delay: 3);
         }
+        else if (closeUp.miniGame?.IsUnlock() != true)
+        {
+            Notice($"{Scenes.CurrentName}-{closeUp.SceneObject.Name}", delay: 0.6f);
+        }
         else
         {
-            var state = closeUp.miniGame?.IsUnlock() == true ? "-solved" : "";
-            Notice($"{Scenes.CurrentName}-{closeUp.SceneObject.Name}{state}", delay: 0.6f);
+            // A solved close-up shuts by itself, and is shot before that even if its line is still being typed.
+            var left = closeUp.hideOnGameUnlock ? closeUp.unlockDelay - HeadlessHost.FrameLength : Patience;
+            Notice($"{Scenes.CurrentName}-{closeUp.SceneObject.Name}-solved", delay: 0.6f, left);
         }
     }
 
-    private void Notice(string subject, float delay)
+    private void Notice(string subject, float delay, float patience = Patience)
     {
-        if (_seen.Add(subject)) (_subject, _delay) = (subject, delay);
+        if (_seen.Add(subject)) (_subject, _delay, _patience) = (subject, delay, Math.Max(patience, delay));
     }
 }

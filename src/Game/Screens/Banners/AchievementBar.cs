@@ -1,11 +1,12 @@
 namespace QuarnNew;
 
-/// <summary>The ticket on which an earned achievement's title is typed.</summary>
+/// <summary>The ticket that shows an earned achievement's title.</summary>
 public class AchievementBar : BaseObject
 {
     private LocalizationLabel _localizationLabel = null!;
 
-    public void SetLabel(string key) => _localizationLabel.ChangeLocalization(key);
+    // A banner is gone in three seconds, so its title is shown whole rather than typed.
+    public void SetLabel(string key) => _localizationLabel.ChangeLocalization(key, useEffect: false);
 
     protected override void OnAwake()
     {
