@@ -8,5 +8,6 @@ var root = new RootCommand("Shows and proves the game without a window. Every co
     ShotCommand.Create(),
     PlayCommand.Create(),
     MonkeyCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

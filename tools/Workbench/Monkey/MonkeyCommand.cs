@@ -38,7 +38,8 @@ internal static class MonkeyCommand
         for (var seed = line.GetValue(Seed); seed < line.GetValue(Seed) + line.GetValue(Seeds); seed++)
         {
             using var run = new EngineRun(line);
-            var start = new Random(seed).Next(files.Count);
+            // The last file is the ending, which begins nowhere.
+            var start = new Random(seed).Next(files.Count - 1);
             var play = new Playthrough(run, Chapter, new Photographer(null));
             var monkey = new Monkey(run, play.Player, Chapter, seed);
             var outcome = "finished, not tried";
@@ -85,8 +86,10 @@ internal static class MonkeyCommand
 
         // The walkthrough's last step is its proof of the end.
         var last = files[^1][^1];
-        return play.Skipped.LastOrDefault()?.StartsWith(last.Where + ":", StringComparison.Ordinal) == true
-            ? $"not finished ({play.Skipped[^1]})"
-            : $"finished, passing over {play.Skipped.Count} steps";
+        if (play.Skipped.LastOrDefault()?.StartsWith(last.Where + ":", StringComparison.Ordinal) != true)
+            return $"finished, passing over {play.Skipped.Count} steps";
+
+        foreach (var skipped in play.Skipped) Console.Error.WriteLine($"  passed over {skipped}");
+        return "not finished";
     }
 }
