@@ -102,6 +102,10 @@ public class SaveStoreTests : SaveTest
         store.SaveSlot("Chapter1", null);
         Advance(6);
         Assert.Equal((2, "{}"), (failures, Read("savedata")));
+        string? refusal = null;
+        store.LoadSlot("Chapter2", _ => Assert.Fail("loaded"), (_, reason) => refusal = reason);
+        Assert.StartsWith("存档保存失败：", refusal);
+        Assert.Equal(["key"], Props.Instance.Words);
 
         block.Delete();
         Advance(5);

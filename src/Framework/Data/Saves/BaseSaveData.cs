@@ -93,9 +93,18 @@ public abstract partial class BaseSaveData : IDisposable
     public virtual void SaveDataNow() => SaveDataNow(null, null);
 
     /// <summary>Saves now, if the store is loaded and has changed.</summary>
-    public void Flush()
+    /// <returns>Why changes are still not on disk, or null.</returns>
+    public string? SaveIfDirty()
     {
-        if (HasDataPrepared && IsDirty) SaveDataNow();
+        if (!HasDataPrepared || !IsDirty) return null;
+
+        var failure = "the store is busy";
+        OnSaveErrorHandle += Heard;
+        SaveDataNow();
+        OnSaveErrorHandle -= Heard;
+        return IsDirty ? SaveFailure(failure) : null;
+
+        void Heard(string? _, string reason) => failure = reason;
     }
 
     public void SaveSlot(string slotName, SlotSaveParam? saveParam, SuccessHandle? success = null, ErrorHandle? fail = null)
@@ -105,9 +114,18 @@ public abstract partial class BaseSaveData : IDisposable
         SaveDataNow(slotName, saveParam);
     }
 
+    /// <summary>Loads a slot over the data, once their changes are on disk; while they cannot be written, it fails.</summary>
     public void LoadSlot(string slotName, SuccessHandle? success = null, ErrorHandle? fail = null)
     {
-        if (CheckSlotSupport()) LoadData(slotName, success, fail);
+        if (!CheckSlotSupport()) return;
+        if (SaveIfDirty() is { } failure)
+        {
+            (_successHandle, _failHandle) = (success, fail);
+            LoadDataFail(failure, slotName);
+            return;
+        }
+
+        LoadData(slotName, success, fail);
     }
 
     public void DeleteSlot(string? slotName, SuccessHandle? success = null, ErrorHandle? fail = null)
@@ -253,7 +271,9 @@ public abstract partial class BaseSaveData : IDisposable
 
     protected static bool IsMain(string? slotName) => string.IsNullOrEmpty(slotName);
 
-    protected static string LoadFailure(string detail) => "存档读取失败:" + detail;
+    protected internal static string LoadFailure(string detail) => "存档读取失败:" + detail;
+
+    protected internal static string SaveFailure(string detail) => "存档保存失败：" + detail;
 
     private void LoadData(string? slotName, SuccessHandle? success, ErrorHandle? fail)
     {
