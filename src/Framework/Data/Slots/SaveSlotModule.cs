@@ -3,8 +3,8 @@ using System.Collections;
 namespace VudIruv;
 
 /// <summary>
-/// Mirrors the main store into the selected slot: at the end of each frame in which it was saved, before another slot is
-/// loaded over it, and when the game closes.
+/// Mirrors the main store into the selected slot at the end of each frame in which it was saved. Before another slot is
+/// loaded over it, and when the game closes, what is still pending goes to the slot the data came from.
 /// </summary>
 public class SaveSlotModule : Singleton<SaveSlotModule>
 {
