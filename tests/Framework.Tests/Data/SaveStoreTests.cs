@@ -139,9 +139,11 @@ public class SaveStoreTests : SaveTest
     public void An_unreadable_section_in_the_main_file_does_not_stop_the_start()
     {
         Write("savedata", """{"Props":"[oops","Cards":"[\"gate\"]"}""");
+        Props.Instance.Add("left from before");
         Assert.Null(LogIn());
         ExpectError("Unexpected character");
         Assert.Equal(["gate"], Cards.Instance.Words);
+        Assert.Empty(Props.Instance.Words);
     }
 
     [Fact]

@@ -78,9 +78,19 @@ public abstract partial class BaseSaveData : IDisposable
         if (_subSaveDatas.Contains(section)) return;
         section.Internal_Init(this);
         _subSaveDatas.Add(section);
+        if (!HasDataPrepared) return;
 
-        // One unreadable section must not keep the others, and with them the game, from starting.
-        if (HasDataPrepared) Log.Guard<string?>(section.Internal_LoadDataAfter, null);
+        try
+        {
+            section.Internal_LoadDataAfter(null);
+        }
+        catch (Exception error)
+        {
+            // One unreadable section must not keep the others, and with them the game, from starting. It starts empty
+            // rather than with what it held before, which may have come from another store.
+            Log.Exception(error, this);
+            Log.Guard(section.Internal_DataDeleted);
+        }
     }
 
     public void UnRegisterSubData(ISubSaveData section) => _subSaveDatas.Remove(section);
