@@ -93,11 +93,15 @@ public sealed class LevelTests : GameTest
                   TestMiniGame: {miniGameID: won, backToLevel: A}
                   children: [{name: Win, BoxCollider: , TestMiniGameUnlockButton: }]
             """);
+        var outlives = Spawn<TriggerObject>();
+        outlives.SceneObject.SurvivesSceneLoads = true;
+        Find<MiniGameRoot>("CloseUp").onHideTriggers = [outlives];
         Click("Win");
         AwaitArrival();
         Assert.True(IsShown("InA"));
 
         for (var frame = 0; frame < 180; frame++, Step()) Assert.DoesNotContain(Mixer.Playing, clip => clip.Name == "Close");
+        Assert.False(outlives.HasTurnOn);
     }
 
     [Theory]
