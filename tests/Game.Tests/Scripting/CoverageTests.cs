@@ -14,7 +14,8 @@ public sealed partial class CoverageTests
 
     private static readonly Lazy<HashSet<string>> Named = new(() =>
     [
-        .. TestScripts().Concat(PlayedScenes()).SelectMany(text => Name().Matches(text).Select(match => match.Groups[1].Value)),
+        .. TestScripts().Concat(PlayedScenes())
+            .SelectMany(text => Name().Matches(text).Select(match => match.Groups[1].Value)),
     ]);
 
     public static TheoryData<string> Parts =>
@@ -52,7 +53,8 @@ public sealed partial class CoverageTests
     }
 
     private static IEnumerable<string> PlayedScenes() => PlayedContent
-        .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(EngineTest.RepositoryRoot, folder), "*.yaml", SearchOption.AllDirectories))
+        .Select(folder => Path.Combine(EngineTest.RepositoryRoot, folder))
+        .SelectMany(folder => Directory.EnumerateFiles(folder, "*.yaml", SearchOption.AllDirectories))
         .Select(File.ReadAllText);
 
     // A component or task of a script, whose namespace may stand before it.
