@@ -21,7 +21,8 @@ public sealed partial class CoverageTests
     public static TheoryData<string> Parts =>
     [
         .. typeof(GameLauncher).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && (type.IsAssignableTo(typeof(TriggerObject)) || type.IsAssignableTo(typeof(TreeTask))))
+            .Where(type => !type.IsAbstract)
+            .Where(type => type.IsAssignableTo(typeof(TriggerObject)) || type.IsAssignableTo(typeof(TreeTask)))
             .Select(type => type.Name)
             .Distinct()
             .Order(),
