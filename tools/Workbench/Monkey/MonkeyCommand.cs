@@ -14,6 +14,9 @@ internal static class MonkeyCommand
     private static readonly Option<int> Actions =
         new("--actions") { Description = "Random actions for each seed.", DefaultValueFactory = _ => 1000 };
 
+    private static readonly Option<int?> After =
+        new("--after") { Description = "Begins after this many of the walkthrough's files, rather than after as many as the seed picks." };
+
     private static readonly Option<bool> NoFinish =
         new("--no-finish") { Description = "Does not try to finish the chapter after the random actions." };
 
@@ -24,7 +27,7 @@ internal static class MonkeyCommand
     {
         var command = new Command("monkey", "Plays at random from points all through chapter 1, then finishes it.")
         {
-            Seed, Seeds, Actions, NoFinish, EngineRun.DataOption, EngineRun.LanguageOption,
+            Seed, Seeds, Actions, After, NoFinish, EngineRun.DataOption, EngineRun.LanguageOption,
         };
         command.SetAction(Run);
         return command;
@@ -39,7 +42,7 @@ internal static class MonkeyCommand
         {
             using var run = new EngineRun(line);
             // The last file is the ending, which begins nowhere.
-            var start = new Random(seed).Next(files.Count - 1);
+            var start = line.GetValue(After) ?? new Random(seed).Next(files.Count - 1);
             var play = new Playthrough(run, Chapter, new Photographer(null));
             var monkey = new Monkey(run, play.Player, Chapter, seed);
             var outcome = "finished, not tried";
@@ -78,11 +81,12 @@ internal static class MonkeyCommand
         play.Player.ReachPatience = FinisherPatience;
         play.Player.Launch();
 
-        // A new game started at random begins the walkthrough again.
-        var hasContinued = play.Player.ContinueGameIfAny(chapter);
-        if (!hasContinued) play.Player.StartNewGame(chapter);
-        var isFresh = !hasContinued || CardSaveData.Instance.GetUnlockCards().Length <= 1;
-        foreach (var steps in files.Skip(isFresh ? 0 : start)) steps.ForEach(play.Play);
+        // A new game started at random begins the walkthrough again, and the game may have been played on since. Files begin by
+        // going to their card: the last file whose card has been gained, and the one before it, may still hold work.
+        if (!play.Player.ContinueGameIfAny(chapter)) play.Player.StartNewGame(chapter);
+        var reached = Enumerable.Range(0, start + 1).LastOrDefault(file => files[file] is [{ Text: var first }, ..]
+            && first.StartsWith("go to ", StringComparison.Ordinal) && CardSaveData.Instance.IsGained(first["go to ".Length..]));
+        foreach (var steps in files.Skip(Math.Max(0, reached - 1))) steps.ForEach(play.Play);
 
         // The walkthrough's last step is its proof of the end.
         var last = files[^1][^1];
