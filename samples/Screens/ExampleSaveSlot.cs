@@ -25,7 +25,11 @@ public class ExampleSaveSlot : ZunView
         textField = parts.Get<Label>("DataText")!;
         _slotModule = Visitor.Logic.Instance<ExampleSaveSlotModule>(parts.Get<SceneObject>("SlotModule")!);
         parts.Get<Button>("BackBtn")!.Clicked.AddListener(OnBack);
-        parts.Get<Button>("SaveBtn")!.Clicked.AddListener(() => Visitor.SaveData.SetData(TestKey, inputField.Text));
+        parts.Get<Button>("SaveBtn")!.Clicked.AddListener(() =>
+        {
+            Visitor.SaveData.SetData(TestKey, inputField.Text);
+            UpdateDataText();
+        });
     }
 
     protected override void OnActiveDisplay()

@@ -18,6 +18,7 @@ public class ExampleSaveSlotModule : ZunComponent
             var key = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
             if (!rows.TryGetValue(key, out var row)) rows[key] = row = slotPool.Spawn();
             row.slotName = "Slot" + (i + 1);
+            row.Asset?.Name = row.slotName;
             row.UpdateSlotData();
         }
     }
