@@ -70,18 +70,23 @@ public class TweenTest : BaseObject
     public void OnPunchScaleClick() => spaceship3.TweenPunchScale(punchScaleParam.duration, spaceship3.LocalScale,
         punchScaleParam.direction, punchScaleParam.vibrato, punchScaleParam.elasticity);
 
+    // The tween engine takes a curve's handles as offsets from its ends, so the middle anchors are handed over as such:
+    // the path then bends towards the anchors where they are drawn.
     public void OnBezierPosClick()
     {
         var p = bezierPosParam;
-        p.target.TweenBezierPosition(p.duration, p.startAnchor.Position, p.middle1Anchor.Position, p.middle2Anchor.Position,
-            p.endAnchor.Position)?.easeMethod = p.easeMethod;
+        var (start, end) = (p.startAnchor.Position, p.endAnchor.Position);
+        p.target.TweenBezierPosition(p.duration, start, p.middle1Anchor.Position - start, p.middle2Anchor.Position - end, end)
+            ?.easeMethod = p.easeMethod;
     }
 
     public void OnBezierLocalPosClick()
     {
         var p = bezierLocalPosParam;
-        p.target.TweenBezierLocalPosition(p.duration, p.startAnchor.LocalPosition, p.middle1Anchor.LocalPosition,
-            p.middle2Anchor.LocalPosition, p.endAnchor.LocalPosition)?.easeMethod = p.easeMethod;
+        var (start, end) = (p.startAnchor.LocalPosition, p.endAnchor.LocalPosition);
+        p.target.TweenBezierLocalPosition(
+            p.duration, start, p.middle1Anchor.LocalPosition - start, p.middle2Anchor.LocalPosition - end, end)
+            ?.easeMethod = p.easeMethod;
     }
 
     protected override void OnStart()
