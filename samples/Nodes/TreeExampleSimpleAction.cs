@@ -1,18 +1,12 @@
 namespace VudIruv.Samples;
 
 /// <summary>An example node with a choice among fixed options: it logs the option and succeeds.</summary>
-public class TreeExampleSimpleAction : BaseTreeAction
+public class TreeExampleSimpleAction : TreeExampleAction
 {
-    public SharedString testItemId = new();
-    [PopupString("1", "2", "100", "测试测试")] public string testOption = "";
-    public SharedString testLanguageId = new();
+    /// <summary>The choices that an authoring tool offers for <see cref="TreeExampleAction.testOption"/>.</summary>
+    public static IReadOnlyList<string> OptionList { get; } = ["1", "2", "100", "测试测试"];
 
-    public override TaskState OnUpdate()
-    {
-        Log.Info("选项选择了：" + testOption);
-        TaskSuccess();
-        return base.OnUpdate();
-    }
+    protected override void Act() => Log.Info("选项选择了：" + testOption);
 
     protected override string OnCheckNodeComment() => "选择了:" + testOption;
 }
