@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace VudIruv.Samples;
 
-/// <summary>Shows the last lines that the log took, so that a sample's messages can be read on the screen.</summary>
+/// <summary>
+/// Shows the last lines that the log took, so that a sample's messages can be read on the screen. Warnings, and the
+/// labelled lines that the framework writes about itself, are left out.
+/// </summary>
 public class LogReadout : Component
 {
     public Label label = null!;
@@ -32,6 +35,6 @@ public class LogReadout : Component
 
     private void Take(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Warning) _arrived.Enqueue(entry.Message.Split('\n')[0]);
+        if (entry.Level != LogLevel.Warning && !entry.Message.StartsWith('[')) _arrived.Enqueue(entry.Message.Split('\n')[0]);
     }
 }

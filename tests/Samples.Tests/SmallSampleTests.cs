@@ -82,7 +82,8 @@ public class SmallSampleTests : SampleTest
         }
 
         Step();
-        Assert.EndsWith("某某某说了一段自动翻译的话：New game", Find<Label>("Readout/Words").Text);
+        Assert.Equal(
+            "增加道具:Chapter1/Can\n选项选择了：100\n某某某说了一段自动翻译的话：New game", Find<Label>("Readout/Words").Text);
         Assert.Equal("选择了:100", new TreeExampleSimpleAction { testOption = "100" }.CheckNodeComment());
     }
 }
