@@ -31,8 +31,13 @@ public class ExampleLevelManager : BaseLevelManager
 
     public void OnLoadFail(string reason) => Log.Error("关卡加载错误：" + reason);
 
-    protected override void OnLoadHandle(string sceneName, object? levelParam) =>
+    // An earlier load is silenced before the fade, not after it: landing during the fade, it would fade the screen in
+    // and so drop this request.
+    protected override void OnLoadHandle(string sceneName, object? levelParam)
+    {
+        if (_loader is not null) DisposeLoader();
         Visitor.CameraFade.LightToDark(0.1f, () => BeginLoad(sceneName));
+    }
 
     protected override void OnBackToMenu()
     {

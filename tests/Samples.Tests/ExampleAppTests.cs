@@ -121,6 +121,27 @@ public class ExampleAppTests : SampleTest
         Assert.True(App.IsQuitRequested);
     }
 
+    [Fact]
+    public void OnlyTheLastOfTwoLoadsCountsAndGoingBackLetsALoadFinish()
+    {
+        OpenApp();
+
+        // A second request silences the first at once: a scene load cannot be called back, and landing during the
+        // second one's fade it must not fade the screen in, which would drop the second request.
+        Visitor.Level.LoadScene("TestLevel");
+        StepUntil(() => ViewName == nameof(ExampleLoadingView));
+        Visitor.Level.LoadScene("Empty");
+        StepUntil(() => ViewName == nameof(ExampleGameView));
+        Assert.Equal("Empty", Scenes.CurrentName);
+
+        // Going back to the menu does not stop a load that is under way; its end still shows the game view.
+        Visitor.Level.LoadScene("TestLevel");
+        StepUntil(() => ViewName == nameof(ExampleLoadingView));
+        Visitor.Level.BackToMenu();
+        Assert.Equal(nameof(ExampleMenuView), ViewName);
+        StepUntil(() => ViewName == nameof(ExampleGameView));
+    }
+
     private void OpenApp()
     {
         Open("example-app");
