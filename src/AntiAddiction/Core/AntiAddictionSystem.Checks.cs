@@ -6,6 +6,9 @@ public partial class AntiAddictionSystem
 {
     private const float RequestTimeout = 30;
 
+    /// <summary>How many runs of the delayed check have ended.</summary>
+    internal int ChecksDone { get; private set; }
+
     /// <summary>Takes a settings document, and keeps its text for a start without network. False for one that is not.</summary>
     public bool InitSettingData(string text)
     {
@@ -154,6 +157,7 @@ public partial class AntiAddictionSystem
         }
 
         CheckShowPrivacy();
+        ChecksDone++;
     }
 
     private void CheckShowPrivacy()

@@ -153,6 +153,7 @@ public class AntiDate_HMS
     public int minute;
     public int second;
 
+    [Newtonsoft.Json.JsonIgnore]
     public int Seconds => hour * 3600 + minute * 60 + second;
 }
 
