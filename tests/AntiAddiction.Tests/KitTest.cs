@@ -23,6 +23,9 @@ public abstract class KitTest : EngineTest
         Host.SetWallClock(Wednesday);
         Host.Platform = PlatformKind.Windows;
         Host.Language = System.Globalization.CultureInfo.GetCultureInfo("zh-CN");
+
+        // Most tests are about something else than the consent, which would cover their windows.
+        Services.General["showPrivacy"] = false;
     }
 
     protected StandInServer Server { get; }
@@ -56,16 +59,17 @@ public abstract class KitTest : EngineTest
         var finished = false;
         AntiAddictionSystem.OnLoadDataFinishHandle += () => finished = true;
         Kit.InitSystem("");
-        PumpUntil(() => finished);
+        if (AntiSetting.Instance?.isOfflineMode == false) PumpUntil(() => finished);
         Step();
     }
 
-    /// <summary>Starts the player's checks, as a login does, and waits until they have asked the holiday service.</summary>
-    protected void Start(string userId = "")
+    /// <summary>Starts the player's checks, as a login does, and waits until they have run, at that time when one is given.</summary>
+    protected void Start(string userId = "", DateTimeOffset? at = null)
     {
         var done = Kit.ChecksDone;
         Kit.StartSystem(userId);
         Advance(1.1f);
+        if (at is { } time) Host.SetWallClock(time);
         PumpUntil(() => Kit.ChecksDone > done);
         Step(3);
     }

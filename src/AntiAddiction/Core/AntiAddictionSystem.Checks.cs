@@ -137,14 +137,12 @@ public partial class AntiAddictionSystem
 
             if (!call.Succeeded)
             {
-                Log.Error("isHolidayUrl:" + url);
-                Log.Error(call.Error);
+                Log.Error("isHolidayUrl:" + url + "\n" + call.Error);
                 AddictionWarningWindow.Open(WarningType.failHolidayData);
             }
             else if (AntiJson.Read<HolidayData>(call.Text) is not { } holiday)
             {
-                Log.Error("isHolidayUrl:" + url);
-                Log.Error("节假日信息无法读取");
+                Log.Error("isHolidayUrl:" + url + "\n节假日信息无法读取");
                 AddictionWarningWindow.Open(WarningType.failHolidayData);
             }
             else

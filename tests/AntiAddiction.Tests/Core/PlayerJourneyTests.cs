@@ -7,7 +7,6 @@ public sealed class PlayerJourneyTests : KitTest
     public void AMinorRegistersThroughTheWindow_SeesTheTimeRunDown_IsWarned_AndTheGameQuits()
     {
         SetRules(allowSeconds: 90);
-        Services.General["showPrivacy"] = false;
         Init();
         Start();
         Assert.Equal(WarningType.warning, ShownWarning);
@@ -52,6 +51,7 @@ public sealed class PlayerJourneyTests : KitTest
     public void AnAdultIsLeftAlone_OnlyThePrivacyConsentIsAsked()
     {
         Register(AdultNumber);
+        Services.General["showPrivacy"] = true;
         Host.SetWallClock(Wednesday.AddHours(8));
         Init();
         Start();
