@@ -158,6 +158,21 @@ public partial class AntiAddictionSystem
         ChecksDone++;
     }
 
+    /// <summary>The older holiday query, which only tells whether today is a holiday at all.</summary>
+    public IEnumerator RequestHoliday()
+    {
+        Log.Info("开始请求节假日信息");
+        using var call = HttpCall.Get(AntiSetting.isHolidayUrl);
+        call.CertificateCheck = new CertHandler().ValidateCertificate;
+        yield return call.Send();
+
+        var body = call.Succeeded ? call.Text : "";
+        _isHoliday = call.Succeeded && body != "0";
+        Log.Info("今天是否是节假日：" + _isHoliday + "=====" + body);
+        CheckTimeEnd();
+        CheckShowTime();
+    }
+
     private void CheckShowPrivacy()
     {
         if (AntiSetting.showPrivacy && !AntiSaveDB.HasAgreePrivacy) AddictionPrivacyWindow.Open();

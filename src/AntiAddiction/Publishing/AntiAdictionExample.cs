@@ -76,18 +76,17 @@ public class AntiAdictionExample : AntiBaseObject
         }
 
         if (system.CurrentLimitPayAmount(PayLimitType.Once) is not -1 and var once) yield return $"单次消费限制：{once / 100}元";
-        foreach (var (period, name) in new[]
+        foreach (var (period, format) in new[]
         {
-            (PayLimitType.Day, "每日"), (PayLimitType.Week, "每周"), (PayLimitType.Month, "每月"), (PayLimitType.Year, "每年"),
-            (PayLimitType.Permanent, "永久"),
+            (PayLimitType.Day, "每日消费限制（可消费/总限额）：{0}元 / {1}元"),
+            (PayLimitType.Week, "每周消费限制（可消费/总限额）：{0}元 / {1}元"),
+            (PayLimitType.Month, "每月消费限制（可消费/总限额）：{0}元 / {1}元"),
+            (PayLimitType.Year, "每年消费限制（可消费/总限额）：{0}元 / {1}元"),
+            (PayLimitType.Permanent, "永久消费限制（可消费/总限额）：{0}元 / {1}元"),
         })
         {
             var limit = system.CurrentLimitPayAmount(period);
-            if (limit != -1)
-            {
-                var remain = (system.RemainPayAmount(period) / 100m).ToString(CultureInfo.InvariantCulture);
-                yield return $"{name}消费限制（可消费/总限额）：{remain}元 / {(limit / 100m).ToString(CultureInfo.InvariantCulture)}元";
-            }
+            if (limit != -1) yield return string.Format(CultureInfo.InvariantCulture, format, system.RemainPayAmount(period) / 100m, limit / 100m);
         }
     }
 
