@@ -31,7 +31,7 @@ public sealed class WindowPictureTests : KitTest
         {
             "playTime" => (300, 1010),
             "badges" => (960, 495),
-            "board" or "errorBoard" => (500, 540),
+            "board" or "errorBoard" => (500, 864),
             "register" or "registerError" or "privacy" => (960 - 560 + 50, 520),
             "privacyPolicy" => (960 - 640 + 50, 520),
             "contact" => (960 - 460 + 50, 520),
