@@ -36,12 +36,7 @@ public class AntiTweenAlpha : AntiTweener
     {
         if (Begin<AntiTweenAlpha>(go, duration) is not { } tweener) return null;
         (tweener.from, tweener.to) = (tweener.value, alpha);
-        if (duration <= 0)
-        {
-            tweener.Sample(1, true);
-            tweener.Enabled = false;
-        }
-
+        tweener.SkipIfInstant();
         return tweener;
     }
 

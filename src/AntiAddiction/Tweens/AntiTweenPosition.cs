@@ -43,12 +43,7 @@ public class AntiTweenPosition : AntiTweener
         if (Begin<AntiTweenPosition>(go, duration) is not { } tweener) return null;
         if (worldSpace is { } space) tweener.worldSpace = space;
         (tweener.from, tweener.to) = (tweener.value, position);
-        if (duration <= 0)
-        {
-            tweener.Sample(1, true);
-            tweener.Enabled = false;
-        }
-
+        tweener.SkipIfInstant();
         return tweener;
     }
 }

@@ -124,6 +124,14 @@ public abstract partial class AntiTweener : AntiBaseObject
         SetEndToCurrentValue();
     }
 
+    /// <summary>Without a duration, applies the end value at once and stops: a jump, not a finish.</summary>
+    protected void SkipIfInstant()
+    {
+        if (duration > 0) return;
+        Sample(1, true);
+        Enabled = false;
+    }
+
     public virtual void SetStartToCurrentValue() { }
 
     public virtual void SetEndToCurrentValue() { }
