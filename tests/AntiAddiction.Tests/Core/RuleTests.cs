@@ -24,6 +24,20 @@ public sealed class RuleTests : KitTest
         Assert.True(App.IsQuitRequested);
     }
 
+    [Fact]
+    public void TheCurfewThatFallsDuringPlayIsCaughtByTheNextTick()
+    {
+        Register(MinorNumber);
+        Init();
+        Start(at: new DateTimeOffset(Wednesday.Date.AddHours(21).AddMinutes(59).AddSeconds(40), Wednesday.Offset));
+        Assert.Null(ShownWarning);
+
+        Advance(16);
+        Assert.Null(ShownWarning);
+        Advance(16);
+        Assert.Equal(WarningType.limitTime, ShownWarning);
+    }
+
     [Theory]
     [InlineData(0, 5, 5400)]     // a working Wednesday
     [InlineData(0, 8, 10800)]    // Saturday
