@@ -15,7 +15,7 @@ public sealed class WindowPictureTests : KitTest
         Init();
     }
 
-    public static TheoryData<string> Shots => ["warning", "timeEnd", "limitTime", "underAge", "payLimit", "failSettings", "kindTips", "register", "registerError", "privacy", "privacyPolicy", "ageTip", "contact", "board", "errorBoard", "playTime", "badges"];
+    public static TheoryData<string> Shots => ["warning", "timeEnd", "limitTime", "underAge", "payLimit", "failSettings", "kindTips", "register", "registerError", "registerBusy", "privacy", "privacyPolicy", "ageTip", "contact", "board", "errorBoard", "playTime", "badges"];
 
     [Theory]
     [MemberData(nameof(Shots))]
@@ -32,7 +32,7 @@ public sealed class WindowPictureTests : KitTest
             "playTime" => (300, 1010),
             "badges" => (960, 495),
             "board" or "errorBoard" => (500, 864),
-            "register" or "registerError" or "privacy" => (960 - 560 + 50, 520),
+            "register" or "registerError" or "registerBusy" or "privacy" => (960 - 560 + 50, 520),
             "privacyPolicy" => (960 - 640 + 50, 520),
             "contact" => (960 - 460 + 50, 520),
             _ => (960 - 520 + 50, 520),
@@ -78,6 +78,23 @@ public sealed class WindowPictureTests : KitTest
                 Click(form.nameInputField);
                 Type("林小满");
                 Click(form.confirmBtn);
+                break;
+            case "registerBusy":
+                Server.Override = async context =>
+                {
+                    await Task.Delay(TimeSpan.FromSeconds(2), context.RequestAborted);
+                    context.Response.StatusCode = 504;
+                };
+                AddictionRegisterWindow.Open();
+                Step();
+                var busy = Window<AddictionRegisterWindow>(AddictionRegisterWindow.WindowName);
+                Click(busy.nameInputField);
+                Type("林小满");
+                Click(busy.idInputField);
+                Type(MinorNumber);
+                Click(busy.confirmBtn);
+                Assert.True(busy.loading.ActiveInHierarchy);
+                Assert.False(busy.canvasGroup.Interactable);
                 break;
             case "privacy": AddictionPrivacyWindow.Open(); break;
             case "privacyPolicy":
