@@ -1,3 +1,5 @@
+using VudIruv.AntiAddiction;
+
 namespace QuarnNew.Tests;
 
 public sealed class LevelTests : GameTest
@@ -32,6 +34,16 @@ public sealed class LevelTests : GameTest
 
         Step();
         Assert.IsType<FlowLogin>(Visitor.Flow.Current);
+    }
+
+    [Fact]
+    public void TheLoginReadiesTheMinorProtectionKit_WithoutStartingItsChecks()
+    {
+        PlayCard("- name: Nothing");
+
+        Assert.True(AntiAddictionSystem.Current?.HasInit);
+        Assert.Equal(0, AntiSaveDB.PlaySeconds);
+        Assert.False(AntiAddictionSystem.IsBusy);
     }
 
     [Fact]

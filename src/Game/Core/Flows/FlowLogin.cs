@@ -1,3 +1,5 @@
+using VudIruv.AntiAddiction;
+
 namespace QuarnNew;
 
 /// <summary>The first flow: the health notice, then the login that opens the saves, and on to the menu.</summary>
@@ -18,6 +20,10 @@ public class FlowLogin : Flow
     private static void LoginSuccess()
     {
         Log.Info("登录成功");
+
+        // The kit fetches its settings now; its play-time checks begin only when an account logs in.
+        AntiAddictionSystem.OnLoadDataFinishHandle += static () => { };
+        AntiAddictionSystem.Instance.InitSystem("", null, null);
         SaveSlotModule.Instance.Init();
         Visitor.SaveData.BindRegisterSubSaveDataEvent();
 
