@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Offcuts.StandIn;
 
 namespace TamselGameService.Tests;
@@ -33,10 +34,13 @@ public abstract class ServiceTest : EngineTest
         return calls;
     }
 
-    /// <summary>No log line holds any of these.</summary>
+    /// <summary>No log line holds any of these, nor a run of six letters or digits from one, which escaping leaves alone.</summary>
     protected void AssertNotLogged(params string?[] secrets)
     {
         foreach (var secret in secrets.OfType<string>().Where(secret => secret != ""))
-            Assert.DoesNotContain(Logged, entry => entry.Message.Contains(secret));
+        {
+            var runs = Regex.Matches(secret, "[A-Za-z0-9]{6,}").Select(run => run.Value).Append(secret);
+            Assert.DoesNotContain(Logged, entry => runs.Any(entry.Message.Contains));
+        }
     }
 }
