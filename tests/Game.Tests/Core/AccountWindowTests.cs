@@ -1,0 +1,144 @@
+using System.Text.RegularExpressions;
+using AntiAddiction;
+using Offcuts.StandIn;
+using TamselGameService;
+using TamselGameService.UserLogin;
+
+namespace QuarnNew.Tests;
+
+public class AccountWindowTests : GameTest
+{
+    private const string Password = "ticket_0001";
+    private const string Phone = "13800138000";
+
+    private readonly StringWriter _printed = new();
+    private readonly StandInServer _server;
+
+    public AccountWindowTests()
+    {
+        _server = StandInServer.Start(output: _printed);
+        WriteContent("ServiceConfig.yaml", _server.ServiceConfigYaml);
+    }
+
+    public override void Dispose()
+    {
+        _server.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_player_registers_logs_in_is_remembered_and_logs_out_through_the_windows()
+    {
+        Launch();
+        LogOut();
+        Assert.True(UserLoginWindow.IsOpen());
+        Shoot("login");
+
+        Click("UserLoginWindow/Paper/Answers/Register");
+        Assert.Equal("UserRegister", ALGUIControl.CurrentWindowName);
+        Fill("UserRegisterWindow/Paper/Account", "wren_reader");
+        Fill("UserRegisterWindow/Paper/Password", Password);
+        Fill("UserRegisterWindow/Paper/Phone", Phone);
+        Click("UserRegisterWindow/Paper/Captcha/Send");
+        PumpUntil(() => _printed.ToString().Contains(Phone));
+        var captcha = Regex.Match(_printed.ToString(), @"Captcha for \d+: (\d{6})").Groups[1].Value;
+        Fill("UserRegisterWindow/Paper/Captcha", captcha);
+        Click("UserRegisterWindow/Paper/Answers/Confirm");
+        Assert.True(InformationWindow.IsOpen());
+        Shoot("register-refused");
+        Click("InformationWindow/Paper/Confirm");
+        Click("UserRegisterWindow/Paper/Agreement/Agree");
+        Shoot("register");
+        Click("UserRegisterWindow/Paper/Answers/Confirm");
+        PumpUntil(() => UserLoginWindow.IsOpen());
+
+        Fill("UserLoginWindow/Paper/Account", "wren_reader");
+        Fill("UserLoginWindow/Paper/Password", Password);
+        Click("UserLoginWindow/Paper/Agreement/Agree");
+        Click("UserLoginWindow/Paper/Remember/Tick");
+        Click("UserLoginWindow/Paper/Answers/Login");
+        PumpUntil(() => !UserLoginWindow.IsOpen());
+        Step(20);
+        Shoot("welcome");
+        var user = Visitor.user.UserId;
+        Assert.Equal((user, true), (AntiAddictionSystem.Instance.UserId, user is { Length: > 0 }));
+        var token = UserModule.Token;
+
+        Restart();
+        WriteContent("ServiceConfig.yaml", _server.ServiceConfigYaml);
+        Launch();
+        var byToken = "";
+        UserLoginWindow.LoginByToken(reply => byToken = reply.data!.data!.userId!, failure => Assert.Fail(failure.message));
+        PumpUntil(() => byToken != "");
+        Assert.Equal(user, byToken);
+
+        LogOut();
+        Assert.Equal(("", null), (UserModule.Token, Visitor.user.CurrentUserInfo));
+        var window = Find<UserLoginWindow>("UserLoginWindow");
+        Assert.Equal(("wren_reader", Password, true, true),
+            (window.account.GetInputValue(), window.passWord.GetInputValue(), window.agreementBtn.IsOn, window.agreeSavedPassBtn.IsOn));
+        Click("UserLoginWindow/Paper/Remember/Tick");
+        Click("UserLoginWindow/Paper/Answers/Login");
+        PumpUntil(() => !UserLoginWindow.IsOpen());
+
+        LogOut();
+        Assert.Equal(("wren_reader", "", false), (window.account.GetInputValue(), window.passWord.GetInputValue(), window.agreeSavedPassBtn.IsOn));
+        Visitor.Localization.ChangeLanguage(LanguageId.Chinese);
+        Step(3);
+        Shoot("login-zh");
+        Click("UserLoginWindow/Paper/Answers/Register");
+        Step(3);
+        Shoot("register-zh");
+        Click("UserRegisterWindow/Paper/Back");
+        Click("UserLoginWindow/Paper/Close");
+        Assert.Empty(ALGUIControl.CurrentWindowList);
+
+        string[] secrets = [Password, token, captcha];
+        Assert.DoesNotContain(Logged, entry => secrets.Any(entry.Message.Contains));
+        Preferences.Save();
+        Assert.DoesNotContain(Directory.EnumerateFiles(DataFolder, "*", SearchOption.AllDirectories),
+            file => secrets.Any(File.ReadAllText(file).Contains));
+    }
+
+    [Fact]
+    public void A_refused_login_shows_the_services_message_forgets_the_account_and_drops_the_token()
+    {
+        _server.Accounts.Add("wren_reader", Password);
+        Launch();
+        LogOut();
+        Fill("UserLoginWindow/Paper/Account", "wren_reader");
+        Fill("UserLoginWindow/Paper/Password", "not_the_one");
+        Click("UserLoginWindow/Paper/Agreement/Agree");
+        Click("UserLoginWindow/Paper/Answers/Login");
+        PumpUntil(InformationWindow.IsOpen);
+        Shoot("information");
+
+        Assert.Equal("账号或密码错误", Find<Label>("InformationWindow/Paper/Message").Text);
+        Assert.Equal(("", "", true), (AccountSystemSaveSystem.GetString("AccountSystem_account"), UserModule.Token, UserLoginWindow.IsOpen()));
+    }
+
+    private void LogOut()
+    {
+        var control = Spawn<LogOutCom>();
+        Assert.False(control.SceneObject.Active);
+        control.LogOut();
+        Step(2);
+    }
+
+    private void Fill(string row, string text)
+    {
+        Click(row + "/Box");
+        Press(Key.LeftControl, Key.A);
+        Type(text);
+        Press(Key.Tab);
+    }
+
+    // Pictures for a person to look at, when asked for.
+    private void Shoot(string name)
+    {
+        if (Environment.GetEnvironmentVariable("OFFCUTS_SHOTS") is not { Length: > 0 } folder) return;
+        Step(2);
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, name + ".png"), Screen.Capture().EncodePng());
+    }
+}
