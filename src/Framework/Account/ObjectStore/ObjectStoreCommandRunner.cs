@@ -66,7 +66,6 @@ public class ObjectStoreCommandRunner(
         {
             addRequestHeaderCredentialInfo(copy, token);
             copy.Headers.AddRange(serverConnection.Headers ?? []);
-            copy.Headers.Add(new("Content-Type", "application/json"));
             copy.Headers.Add(new("App-Version", appVersion));
             copy.Headers.Add(new("OS-Version", Environment.OSVersion.VersionString));
         }
