@@ -100,10 +100,4 @@ public class ObjectStoreTests : EngineTest
         ServiceModules.User.Login(account, password, _ => done = true, failure => Assert.Fail(failure.message));
         PumpUntil(() => done);
     }
-
-    private T Await<T>(Task<T> task)
-    {
-        PumpUntil(() => task.IsCompleted);
-        return task.Result;
-    }
 }
