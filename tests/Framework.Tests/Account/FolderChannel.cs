@@ -12,7 +12,16 @@ public sealed class FolderChannel(string folder) : IChannelSdk
     /// <summary>While set, requests go unanswered.</summary>
     public bool IsSilent { get; set; }
 
-    public bool GetHasLogan() => false;
+    /// <summary>Whether the channel has a player already.</summary>
+    public bool HasPlayer { get; set; }
+
+    /// <summary>Why a login is refused; null lets it through.</summary>
+    public string? Refusal { get; set; }
+
+    /// <summary>The requests that reached the channel, by name and JSON.</summary>
+    public List<string> Received { get; } = [];
+
+    public bool GetHasLogan() => HasPlayer;
 
     public IChannelData? GetSuccessResponseData() => null;
 
@@ -20,13 +29,18 @@ public sealed class FolderChannel(string folder) : IChannelSdk
 
     public void RegisterCloudCallback(ICloudCallback callback) => _cloud = callback;
 
-    public void Login(string loginJson) =>
-        Answer(() => _login!.Success(new Json("""{"accountId":"a1","accountName":"Wren","extraData":{"age":"30"}}""")));
+    public void Login(string loginJson)
+    {
+        Received.Add("Login " + loginJson);
+        if (Refusal is { } refusal) Answer(() => _login!.Fail(refusal));
+        else Answer(() => _login!.Success(new Json("""{"accountId":"a1","accountName":"Wren","extraData":{"age":"30"}}""")));
+    }
 
     public void Logout() { }
 
     public void UploadCloudSave(string uploadJson) => Answer(() =>
     {
+        lock (Received) Received.Add("Upload " + uploadJson);
         var upload = JObject.Parse(uploadJson);
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, $"{upload["fileName"]}.json"), uploadJson);
@@ -35,6 +49,7 @@ public sealed class FolderChannel(string folder) : IChannelSdk
 
     public void DownloadCloudSave(string downloadJson) => Answer(() =>
     {
+        lock (Received) Received.Add("Download " + downloadJson);
         var path = Path.Combine(folder, $"{JObject.Parse(downloadJson)["fileName"]}.json");
         if (File.Exists(path)) _cloud!.DownloadSuccess(new Json(Item(path).ToString()));
         else _cloud!.DownloadFail("no such file");
@@ -65,8 +80,8 @@ public sealed class FolderChannel(string folder) : IChannelSdk
         if (!IsSilent) Task.Run(answer);
     }
 
-    private sealed class Json(string text) : IChannelData
+    internal sealed class Json(string? text) : IChannelData
     {
-        public string ToJson() => text;
+        public string? ToJson() => text;
     }
 }

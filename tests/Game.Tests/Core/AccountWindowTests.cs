@@ -117,6 +117,55 @@ public class AccountWindowTests : GameTest
         Assert.Equal(("", "", true), (AccountSystemSaveSystem.GetString("AccountSystem_account"), UserModule.Token, UserLoginWindow.IsOpen()));
     }
 
+    [Fact]
+    public void Nothing_opens_before_the_start_and_the_first_start_is_the_one_that_counts()
+    {
+        Launch();
+        var heard = 0;
+        LoginAndAnti.OpenLoginWindow(_ => heard++, _ => heard++);
+        Step(2);
+        Assert.Equal((false, 0), (UserLoginWindow.IsOpen(), heard));
+
+        AccountLoginSystem.Instance.StartSystem("offcuts", isLandscape: true, testMode: false);
+        AccountLoginSystem.Instance.StartSystem("other", isLandscape: false, testMode: true);
+        Assert.Equal(("offcuts", true, false), (AccountLoginSystem.Instance.ProjectName, AccountLoginSystem.Instance.IsLandScape,
+            AccountLoginSystem.Instance.IsTestMode));
+    }
+
+    [Fact]
+    public void The_shade_lies_under_the_topmost_window_and_registration_hands_back_the_callers_callbacks()
+    {
+        _server.Accounts.Add("wren_reader", Password);
+        Launch();
+        AccountLoginSystem.Instance.StartSystem("offcuts", isLandscape: true, testMode: false);
+        List<string> heard = [];
+        LoginAndAnti.OpenLoginWindow(_ => heard.Add("in"), failure => heard.Add(failure.message));
+        Step(2);
+        var shade = Stage.Find("DarkModal")!;
+        Assert.Equal(Find("UserLoginWindow").Transform.SiblingIndex - 1, shade.Transform.SiblingIndex);
+
+        InformationWindow.Open("t", "m");
+        Assert.Equal(["UserLogin", "Information"], ALGUIControl.CurrentWindowList);
+        Assert.Equal(Find("InformationWindow").Transform.SiblingIndex - 1, shade.Transform.SiblingIndex);
+        Click("InformationWindow/Paper/Confirm");
+        Assert.Equal(Find("UserLoginWindow").Transform.SiblingIndex - 1, shade.Transform.SiblingIndex);
+
+        Click("UserLoginWindow/Paper/Answers/Register");
+        Click("UserRegisterWindow/Paper/Back");
+        Assert.Equal(["UserLogin"], ALGUIControl.CurrentWindowList);
+        Fill("UserLoginWindow/Paper/Account", "wren_reader");
+        Fill("UserLoginWindow/Paper/Password", Password);
+        Click("UserLoginWindow/Paper/Agreement/Agree");
+        Click("UserLoginWindow/Paper/Answers/Login");
+        PumpUntil(() => heard.Count > 0);
+        Assert.Equal(["in"], heard);
+
+        InformationWindow.Open("t", "m");
+        UserRegisterWindow.Open(null, closeCurrent: false);
+        ALGUIControl.CloseAllWindows();
+        Assert.Equal((0, false), (ALGUIControl.CurrentWindowList.Count, shade.Active));
+    }
+
     private void LogOut()
     {
         var control = Spawn<LogOutCom>();
