@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using AntiAddiction;
 using Offcuts.StandIn;
@@ -130,6 +131,48 @@ public class AccountWindowTests : GameTest
         AccountLoginSystem.Instance.StartSystem("other", isLandscape: false, testMode: true);
         Assert.Equal(("offcuts", true, false), (AccountLoginSystem.Instance.ProjectName, AccountLoginSystem.Instance.IsLandScape,
             AccountLoginSystem.Instance.IsTestMode));
+        Assert.Equal(0, ALCanvas.Instance.gameObject!.GetComponent<CanvasScaler>()!.Match);
+    }
+
+    [Fact]
+    public void Registration_names_the_first_fault_sends_nothing_until_all_is_well_and_counts_down_the_next_captcha()
+    {
+        Launch();
+        AccountLoginSystem.Instance.StartSystem("offcuts", isLandscape: true, testMode: false);
+        UserRegisterWindow.Open(null, closeCurrent: true);
+        Step(2);
+        var requests = _server.Requests.Count;
+        Click("UserRegisterWindow/Paper/Agreement/Agree");
+        (string Field, string Text, string Fault)[] steps =
+        [
+            ("Account", "wren", "帐号格式错误：仅限英文字母、数字、下划线。长度5~16位"),
+            ("Account", "wren-reader", "帐号格式错误：仅限英文字母、数字、下划线。长度5~16位"),
+            ("Account", "wren_reader", "密码格式错误：仅限英文字母、数字、下划线。长度8~16位"),
+            ("Password", Password, "手机号格式错误"),
+            ("Phone", Phone, "验证码不能为空"),
+        ];
+        foreach (var (field, text, fault) in steps)
+        {
+            Fill("UserRegisterWindow/Paper/" + field, text);
+            Click("UserRegisterWindow/Paper/Answers/Confirm");
+            Assert.Equal(fault, Find<Label>("InformationWindow/Paper/Message").Text);
+            Click("InformationWindow/Paper/Confirm");
+        }
+
+        Assert.Equal(requests, _server.Requests.Count);
+        var window = Find<UserRegisterWindow>("UserRegisterWindow");
+        Click("UserRegisterWindow/Paper/Captcha/Send");
+        Host.SetWallClock(Time.Wall.AddSeconds(20));
+        Advance(1.1f);
+        var left = int.Parse(window.sendSmsBtnText.Text, CultureInfo.InvariantCulture);
+        Assert.Equal((true, false), (left is > 30 and < 40, window.sendSmsBtn.Interactable));
+        Click("UserRegisterWindow/Paper/Back");
+        UserRegisterWindow.Open(null, closeCurrent: true);
+        Advance(1.1f);
+        Assert.Equal((true, true), (int.Parse(window.sendSmsBtnText.Text, CultureInfo.InvariantCulture) < left, window.SmsIsBusy));
+        Host.SetWallClock(Time.Wall.AddSeconds(40));
+        Advance(1.1f);
+        Assert.Equal(("获取", true), (window.sendSmsBtnText.Text, window.sendSmsBtn.Interactable));
     }
 
     [Fact]
