@@ -12,6 +12,12 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
     public DesktopApp(string title, string description, string firstScene)
         : this(title, description, () => Scenes.Load(firstScene)) { }
 
+    /// <summary>Arguments and options of the executable's own, beside the window's; <see cref="Preflight"/> reads them.</summary>
+    public List<Symbol> Extras { get; } = [];
+
+    /// <summary>Runs before the window opens. An exit code ends the program there, without a window.</summary>
+    public Func<ParseResult, int?>? Preflight { get; init; }
+
     /// <summary>Gives the process's exit code.</summary>
     public int Run(string[] args)
     {
@@ -31,8 +37,14 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
         };
 
         var command = new RootCommand(description) { dataFolder, size, content };
-        command.SetAction(line =>
-            Open(line.GetValue(size), Path.GetFullPath(line.GetRequiredValue(dataFolder)), line.GetRequiredValue(content)));
+        foreach (var extra in Extras)
+        {
+            if (extra is Argument argument) command.Arguments.Add(argument);
+            else command.Options.Add((Option)extra);
+        }
+
+        command.SetAction(line => Preflight?.Invoke(line)
+            ?? Open(line.GetValue(size), Path.GetFullPath(line.GetRequiredValue(dataFolder)), line.GetRequiredValue(content)));
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
@@ -22,6 +23,7 @@ public sealed unsafe class SdlHost : Host, IDisposable
     private double _nextFrame;
     private bool _hasFocus = true;
     private bool _isPaused;
+    private bool _hasShownAFrame;
     private volatile bool _isToldToStop;
 
     /// <summary>Opens the window: at a size that suits the display when none is given.</summary>
@@ -213,8 +215,16 @@ public sealed unsafe class SdlHost : Host, IDisposable
     protected override void Present()
     {
         _cursors.Show(Cursor, CustomCursor);
-        if (!_window.IsMinimised)
-            _window.Draw(Draw, waitForDisplay: !IsUncapped);
+        if (_window.IsMinimised)
+            return;
+
+        _window.Draw(Draw, waitForDisplay: !IsUncapped);
+        if (_hasShownAFrame)
+            return;
+
+        _hasShownAFrame = true;
+        var sinceStart = TimeProvider.System.GetLocalNow().DateTime - Process.GetCurrentProcess().StartTime;
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"First frame shown {sinceStart.TotalMilliseconds:0} ms after the process started."));
     }
 
     private void Handle(SDL_EventType type)

@@ -30,6 +30,7 @@ public sealed class StandInServer : IDisposable
             new MapService(),
             new PlatformService(output),
             new WordService(),
+            AntiAddiction,
         ];
 
         _app = Build(port);
@@ -54,6 +55,8 @@ public sealed class StandInServer : IDisposable
     public MessageService Messages { get; }
 
     public ObjectStoreService ObjectStore { get; }
+
+    public AntiAddictionService AntiAddiction { get; } = new();
 
     /// <summary>The latest requests, oldest first.</summary>
     public IReadOnlyList<SeenRequest> Requests => [.. _requests];

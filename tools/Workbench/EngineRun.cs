@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.CommandLine;
 using System.Globalization;
 using Offcuts.Engine.Sdl;
@@ -12,18 +13,20 @@ internal sealed class EngineRun : IDisposable
     private readonly Func<Host> _makeHost;
 
     /// <param name="command">The command line, for whichever of the options below it has.</param>
-    public EngineRun(ParseResult command)
+    /// <param name="inWindow">Runs in a window whatever the command line says, as fast as frames can be drawn.</param>
+    public EngineRun(ParseResult command, bool inWindow = false)
     {
         var data = command.GetValue(DataOption) ?? (_scratch = Directory.CreateTempSubdirectory("offcuts-"));
         var extra = command.GetValue(ContentOption) ?? [];
         string[] content = [.. extra.Select(folder => folder.FullName), Path.Combine(RepositoryRoot, "content")];
         var language = CultureInfo.GetCultureInfo(command.GetValue(LanguageOption) == "zh" ? "zh-CN" : "en");
-        _makeHost = () => command.GetValue(WindowOption)
+        _makeHost = () => inWindow || command.GetValue(WindowOption)
             ? new SdlHost("Offcuts workbench", null, data.FullName, content)
             {
                 Language = language,
                 TakesInput = false,
                 RunsInBackground = true,
+                IsUncapped = inWindow,
             }
             : new HeadlessHost(data.FullName, content) { Language = language };
         Start();
@@ -56,11 +59,16 @@ internal sealed class EngineRun : IDisposable
 
     public int ExitCode => ErrorCount == 0 ? 0 : 1;
 
+    /// <summary>How long the last frame really took, drawing included.</summary>
+    public double LastFrameMilliseconds { get; private set; }
+
     /// <summary>Runs one frame. It lasts a sixtieth of a second of game time, however long it really takes.</summary>
     public void Step()
     {
+        var start = Stopwatch.GetTimestamp();
         if (App.Host is SdlHost window) window.Step(HeadlessHost.FrameLength);
         else ((HeadlessHost)App.Host).Step();
+        LastFrameMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Stepped?.Invoke();
     }
 

@@ -7,5 +7,7 @@ var root = new RootCommand("Shows and proves the game without a window. Every co
     CheckCommand.Create(),
     ShotCommand.Create(),
     PlayCommand.Create(),
+    MonkeyCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

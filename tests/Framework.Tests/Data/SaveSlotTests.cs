@@ -70,33 +70,60 @@ public class SaveSlotTests : SaveTest
         Assert.DoesNotContain("key", Read("savedata_Chapter1"));
     }
 
-    [Fact]
-    public void A_pending_mirror_does_not_bring_a_deleted_slot_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pending_mirror_does_not_bring_a_deleted_slot_back(bool quitAtOnce)
     {
         Visitor.SaveData.SaveNow();
         Visitor.SaveSlot.DeleteSlot("Chapter1");
-        Step(2);
+        Props.Instance.Add("key");
+        if (quitAtOnce) Restart();
+        else Step(2);
+
+        LogIn();
         Assert.False(Visitor.SaveSlot.HasSlot("Chapter1"));
         Assert.Null(Visitor.SaveSlot.SlotDescriptionData!.GetSlotParamData("Chapter1"));
     }
 
-    [Fact]
-    public void A_slot_with_an_unreadable_section_changes_nothing()
+    [Theory]
+    [InlineData("""{"Props":"[\"lamp\"]","Cards":"[oops"}""", "Unexpected character")]
+    [InlineData("""{"Props":"[\"lamp\"]",""", "[Error]")]
+    [InlineData("", null)]
+    public void A_slot_that_cannot_be_read_changes_nothing(string damaged, string? readerError)
     {
-        const string Damaged = """{"Props":"[\"lamp\"]","Cards":"[oops"}""";
-        Write("savedata_Chapter2", Damaged);
+        Write("savedata_Chapter2", damaged);
         Props.Instance.Add("key");
         Cards.Instance.Add("gate");
 
         SaveSlotModule.Instance.SetSelectSlotName("Chapter2");
         Assert.StartsWith("存档读取失败:", Continue("Chapter2"));
-        ExpectError("Unexpected character");
+        if (readerError is not null) ExpectError(readerError);
         Assert.Equal(["key", "gate"], [.. Props.Instance.Words, .. Cards.Instance.Words]);
 
         Props.Instance.Add("coin");
         Advance(6);
-        Assert.Equal(Damaged, Read("savedata_Chapter2"));
+        Assert.Equal(damaged, Read("savedata_Chapter2"));
         Assert.Equal("""{"Props":"[\"key\",\"coin\"]","Cards":"[\"gate\"]"}""", Read("savedata_Chapter1"));
+    }
+
+    [Theory]
+    [InlineData("savedata")]
+    [InlineData("savedata_Chapter1")]
+    public void Another_chapter_does_not_start_while_the_progress_cannot_be_saved(string blocked)
+    {
+        var block = BlockWrites(blocked);
+        Props.Instance.Add("key");
+        SaveSlotModule.Instance.SetSelectSlotName("Chapter2");
+        Assert.StartsWith("存档保存失败：", Continue("Chapter2"));
+        Assert.Equal(["key"], Props.Instance.Words);
+        Assert.Equal("Chapter1", SaveSlotModule.Instance.SelectSlotName);
+
+        block.Delete();
+        NewGame("Chapter2");
+        Assert.Empty(Props.Instance.Words);
+        Assert.Null(Continue("Chapter1"));
+        Assert.Equal(["key"], Props.Instance.Words);
     }
 
     [Fact]

@@ -102,6 +102,10 @@ public class SaveStoreTests : SaveTest
         store.SaveSlot("Chapter1", null);
         Advance(6);
         Assert.Equal((2, "{}"), (failures, Read("savedata")));
+        string? refusal = null;
+        store.LoadSlot("Chapter2", _ => Assert.Fail("loaded"), (_, reason) => refusal = reason);
+        Assert.StartsWith("存档保存失败：", refusal);
+        Assert.Equal(["key"], Props.Instance.Words);
 
         block.Delete();
         Advance(5);
@@ -135,9 +139,11 @@ public class SaveStoreTests : SaveTest
     public void An_unreadable_section_in_the_main_file_does_not_stop_the_start()
     {
         Write("savedata", """{"Props":"[oops","Cards":"[\"gate\"]"}""");
+        Props.Instance.Add("left from before");
         Assert.Null(LogIn());
         ExpectError("Unexpected character");
         Assert.Equal(["gate"], Cards.Instance.Words);
+        Assert.Empty(Props.Instance.Words);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using AntiAddiction;
+using VudIruv.AntiAddiction;
 using Offcuts.StandIn;
 using TamselGameService;
 using TamselGameService.UserLogin;

@@ -29,6 +29,19 @@ public sealed class DialogueManagerTests : GameTest
     }
 
     [Fact]
+    public void AGroupGivenToACardOutlastsAQuit()
+    {
+        EnterCard("talk");
+        Step();
+        Visitor.SaveData.SaveNow();
+        Step();
+        Visitor.Dialogue.AppendDialogueGroupToCard("talk", "later");
+
+        QuitAndContinue();
+        Assert.Equal("later", DialogueSaveData.Instance.GetDialogueGroupIdByCardId("talk"));
+    }
+
+    [Fact]
     public void AFinishedDisposableGroupShowsNothing()
     {
         EnterCard("talk");

@@ -11,6 +11,30 @@ public sealed class LevelTests : GameTest
     }
 
     [Fact]
+    public void TheLauncherFillsTheLocatorAtOnce_ButEntersNoFlowBeforeItsFirstFrame()
+    {
+        Step();
+        App.Host.TargetFrameRate = 30;
+        Assert.True(GameStart.Launch());
+
+        var launcher = Find<GameLauncher>("Launcher");
+        object?[] services =
+        [
+            Visitor.Logic, Visitor.View, Visitor.Window, Visitor.UICamera, Visitor.Adaption, Visitor.LoginFlow, Visitor.Level,
+            Visitor.Audio, Visitor.Back, Visitor.CameraFade, Visitor.GameController, Visitor.achievementListener,
+            Visitor.LevelMap,
+        ];
+        Assert.DoesNotContain(null, services);
+        Assert.Null(Visitor.Flow.Current);
+        Assert.Equal(60, App.Host.TargetFrameRate);
+        Assert.Equal(launcher.topLayer, Visitor.CameraFade.transform.Parent);
+        Assert.NotNull(launcher.windowLayer.Find("DarkModal"));
+
+        Step();
+        Assert.IsType<FlowLogin>(Visitor.Flow.Current);
+    }
+
+    [Fact]
     public void ALoadRunsItsCallback_ThenChangesTheFlow_BetweenItsFourEvents()
     {
         PlayCard("- name: Nothing");
@@ -93,11 +117,15 @@ public sealed class LevelTests : GameTest
                   TestMiniGame: {miniGameID: won, backToLevel: A}
                   children: [{name: Win, BoxCollider: , TestMiniGameUnlockButton: }]
             """);
+        var outlives = Spawn<TriggerObject>();
+        outlives.SceneObject.SurvivesSceneLoads = true;
+        Find<MiniGameRoot>("CloseUp").onHideTriggers = [outlives];
         Click("Win");
         AwaitArrival();
         Assert.True(IsShown("InA"));
 
         for (var frame = 0; frame < 180; frame++, Step()) Assert.DoesNotContain(Mixer.Playing, clip => clip.Name == "Close");
+        Assert.False(outlives.HasTurnOn);
     }
 
     [Theory]

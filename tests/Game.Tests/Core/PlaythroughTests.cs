@@ -43,7 +43,7 @@ public sealed class PlaythroughTests : GameTest
         Click("Key");
         Advance(2);
 
-        QuitAndContinue();
+        CloseAndContinue();
         Assert.False(IsShown("Key") || IsShown("Scrap"));
         Assert.True(AchievementPuzzleManager.Instance.ContainsPuzzle(EPuzzlePiece.puzzle_piece_3));
         Drag(Find("PropRing/Porthole/Handle"), Find("Sign"));
@@ -53,7 +53,7 @@ public sealed class PlaythroughTests : GameTest
         Assert.Contains(Mixer.Playing, clip => clip.Name == AudioId.getProp2);
         TapKnob(2);
 
-        QuitAndContinue();
+        CloseAndContinue();
         Assert.False(IsShown("Cover"));
         Assert.Empty(Visitor.PropMgr.BackpackProps());
         TapKnob(1);
@@ -63,7 +63,7 @@ public sealed class PlaythroughTests : GameTest
         Click("Prize");
         StepUntil(() => Scenes.CurrentName == "loft");
 
-        QuitAndContinue();
+        CloseAndContinue();
         Assert.Equal("loft", Scenes.CurrentName);
         Assert.Equal(["yard", "loft"], CardSaveData.Instance.GetUnlockCards());
         Assert.True(Visitor.LevelMap.EnterCardLevelByCardId("YARD"));
@@ -100,10 +100,7 @@ public sealed class PlaythroughTests : GameTest
         Visitor.SaveData.SaveNow();
         ToMenu();
 
-        Restart(killed: true);
-        Launch();
-        Visitor.GameController.ContinueGame();
-        AwaitArrival();
+        CloseAndContinue(killed: true);
         TapKnob(0);
         Assert.Equal(2, Taps);
     }
@@ -134,22 +131,42 @@ public sealed class PlaythroughTests : GameTest
     public void TheSavedVolumeHoldsAfterARestart()
     {
         Visitor.UserData.MusicVolume = 0.1f;
-        QuitAndContinue();
+        CloseAndContinue();
         Assert.Equal(0.1f, Visitor.Audio.Music.VolumeFactor);
     }
 
+    // On the menu's film strip, and past the first chapter's opening, as a player does it.
     private void NewGame(EGameChapter chapter)
     {
-        Visitor.UserData.CurrentChapter = chapter;
-        Visitor.GameController.StartNewGame();
-        AwaitArrival();
+        while (Visitor.UserData.CurrentChapter != chapter) Click("NextChapter");
+        Click("NewGame");
+        if (IsShown("StartOver")) Click("StartOver");
+        if (chapter == EGameChapter.Chapter1)
+        {
+            StepUntil(() => IsShown("OpeningView_C1/Skip") && !Visitor.CameraFade.IsActive);
+            Click("OpeningView_C1/Skip");
+        }
+
+        AwaitScene(ChapterCfg.Instance.GetData(chapter.ToString()).DefaultCard);
+    }
+
+    /// <summary>Closes the window, or kills the game, then starts it again and continues from the menu.</summary>
+    private void CloseAndContinue(bool killed = false)
+    {
+        var card = Visitor.LevelMap.CurrentCard!;
+        Restart(killed);
+        Launch();
+        Click("Continue");
+        AwaitScene(card);
     }
 
     private void ToMenu()
     {
-        Visitor.LevelMap.ExitCardLevel();
-        AwaitArrival();
+        Click("MainView/Menu");
+        AwaitScene(LevelManager.MenuSceneName);
     }
+
+    private void AwaitScene(string name) => StepUntil(() => Scenes.CurrentName == name && GameStart.HasArrived);
 
     private void TapKnob(int times)
     {

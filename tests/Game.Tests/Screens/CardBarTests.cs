@@ -48,6 +48,30 @@ public class CardBarTests : HudTest
         Assert.Equal(["e", "d", "c", "b", "a"], BottomToTop);
     }
 
+    [Fact]
+    public void WindowsAndTheFadeLieOverTheUnfoldedHand()
+    {
+        DealFive();
+        Click("CardBar/Cards");
+        Advance(0.4f);
+        var face = Aim.At(Find("Cards/c/Face"));
+        Assert.True(IsInHand(face));
+
+        Visitor.Window.Open(SettingWindow.Instance);
+        Advance(0.5f);
+        Assert.False(IsInHand(face));
+        Press(Offcuts.Engine.Key.Escape);
+        Advance(0.5f);
+        Assert.True(IsInHand(face));
+
+        Visitor.CameraFade.FadeOut(0.2f);
+        Advance(0.5f);
+        Assert.False(IsInHand(face));
+
+        static bool IsInHand(Vector2 point) =>
+            Raycaster.Topmost(point)?.Object.Transform.IsChildOf(Find("CardBar").Transform) ?? false;
+    }
+
     private static float Gap(string left, string right) =>
         Find("Cards/" + right).Transform.GetLocalX() - Find("Cards/" + left).Transform.GetLocalX();
 

@@ -51,6 +51,39 @@ public class MenuWindowTests : GameTest
     }
 
     [Fact]
+    public void TheSettingWindowsVolumesAreHeardAtOnce_AndOutlastARestart()
+    {
+        PlayCard("- name: Still");
+        Visitor.Window.Open(SettingWindow.Instance);
+        Advance(1);
+        Assert.True(Loudest() > 0.01f, "The chapter's music plays.");
+
+        foreach (var row in new[] { "Music", "Sound" })
+            Drag(Find($"{row}/Slider/Travel/Knob"), new Vector2(0, Screen.Height / 2f));
+        Advance(1);
+        Assert.Equal(0, Loudest());
+        Click("SettingWindow/Paper/Close");
+        Assert.Equal(0, Loudest());
+
+        Restart();
+        Launch();
+        Assert.Equal(0, Loudest());
+        Visitor.Window.Open(SettingWindow.Instance);
+        Advance(1);
+        Assert.Equal((0, 0), (Find<Slider>("Music/Slider").Value, Find<Slider>("Sound/Slider").Value));
+
+        // The first stretch still carries the volume's glide to its new level.
+        float Loudest()
+        {
+            Advance(0.1f);
+            var samples = new float[4096];
+            Mixer.Read(samples);
+            Mixer.Read(samples);
+            return samples.Max(MathF.Abs);
+        }
+    }
+
+    [Fact]
     public void TheEndingOffersASkipForTwoSecondsFromTheLastTap()
     {
         WriteContent("Scenes/Test_End.yaml", "- name: Finale");

@@ -2,6 +2,8 @@ namespace QuarnNew.Tests;
 
 public class TriggerTests : ScriptingTest
 {
+    private const string FirstEntry = "- FirstTimeEnterLevelTrigger: {triggers: Flag}";
+
     private static readonly Dictionary<string, Func<bool>> Outcomes = new()
     {
         ["ActiveSwitchTrigger: {target: Thing, hideOnStart: true}"] = () => IsShown("Thing"),
@@ -44,6 +46,7 @@ public class TriggerTests : ScriptingTest
         ["PlaySoundTrigger: {audioId: Bell, delay: 0.2}"] = () => IsSounding("Bell"),
         ["PlayBgmTrigger: {musicId: Train}"] = () => IsSounding("Train"),
         ["PlayBgmTrigger: {bgms: Audios/Train}"] = () => IsSounding("Train"),
+        ["DemoOverWindowOpenTrigger: "] = () => Find<TriggerObject>("Script").HasTurnOn,
     };
 
     public static TheoryData<string> Triggers => [.. Outcomes.Keys];
@@ -63,7 +66,7 @@ public class TriggerTests : ScriptingTest
     [Fact]
     public void Only_a_first_entry_turns_on_the_first_time_triggers()
     {
-        PlayScript("- FirstTimeEnterLevelTrigger: {triggers: Flag}");
+        PlayScript(FirstEntry);
 
         foreach (var isFirst in (bool[])[false, true])
         {

@@ -19,6 +19,16 @@ internal sealed partial class Player
         WaitUntil(() => Sight.IsOnCard, "the saved game has not continued");
     }
 
+    /// <summary>Continues the chapter from the menu when it has a save, and otherwise stays in the menu.</summary>
+    public bool ContinueGameIfAny(EGameChapter chapter)
+    {
+        if (Stage.FindComponent<MenuView>() is null) return false;
+        var menu = Choose(chapter);
+        if (!menu.continueGameBtn.IsInteractable) return false;
+        ContinueGame(chapter);
+        return true;
+    }
+
     /// <summary>Starts the game on a fresh engine, as its executable does, and sits through the health notice.</summary>
     public void Launch()
     {

@@ -7,12 +7,15 @@ namespace Offcuts.Workbench;
 /// <param name="runFrame">Runs one frame, of a sixtieth of a second.</param>
 internal sealed partial class Player(Action runFrame)
 {
-    private const float Patience = 20;
+    private const float DefaultPatience = 20;
 
     /// <summary>Longer than the moves during which a puzzle ignores taps.</summary>
     private const float Beat = 0.35f;
 
     public Hand Hand { get; } = new(runFrame);
+
+    /// <summary>How long, in game seconds, it waits for something to be within reach before it gives up.</summary>
+    public float ReachPatience { get; set; } = DefaultPatience;
 
     public void Pause(float seconds)
     {
@@ -20,18 +23,19 @@ internal sealed partial class Player(Action runFrame)
     }
 
     /// <summary>Runs the game until there is no obstacle, and gives up with the last one.</summary>
-    public void WaitOut(Func<string?> obstacle, float patience = Patience)
+    public void WaitOut(Func<string?> obstacle, float? patience = null)
     {
         const float Glance = 0.1f;
-        for (; obstacle() is { } problem; patience -= Glance)
+        var left = patience ?? DefaultPatience;
+        for (; obstacle() is { } problem; left -= Glance)
         {
             if (App.IsQuitRequested) throw new StuckException(App.Failure ?? "the game has quit");
-            if (patience <= 0) throw new StuckException(problem);
+            if (left <= 0) throw new StuckException(problem);
             Pause(Glance);
         }
     }
 
-    public void WaitUntil(Func<bool> condition, string otherwise, float patience = Patience) =>
+    public void WaitUntil(Func<bool> condition, string otherwise, float? patience = null) =>
         WaitOut(() => condition() ? null : otherwise, patience);
 
     /// <summary>Waits for a fade to end, and for a solved close-up to shut by itself.</summary>
@@ -98,7 +102,7 @@ internal sealed partial class Player(Action runFrame)
             ReadOn();
             if (named.MaxBy(each => each.ActiveInHierarchy) is not { } best) return $"{Scenes.CurrentName} has no {name}";
             return Aim.TryAt(best, out _, out var problem) ? $"{name} is out of reach" : problem;
-        });
+        }, ReachPatience);
         return Sight.Only(reachable, name);
     }
 

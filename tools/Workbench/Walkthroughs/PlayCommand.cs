@@ -77,7 +77,7 @@ internal static class PlayCommand
         return run.ExitCode;
     }
 
-    private static string[] FilesOf(EGameChapter chapter, string[] only)
+    public static string[] FilesOf(EGameChapter chapter, string[] only)
     {
         var folder = Path.Combine(EngineRun.RepositoryRoot, "tests", "walkthroughs", chapter.ToString());
         string[] files = only.Length > 0 ? [.. only.Select(name => File.Exists(name) ? name : Path.Combine(folder, name))]

@@ -6,6 +6,7 @@ internal sealed class Playthrough(EngineRun run, EGameChapter chapter, Photograp
     /// <summary>Time for what a gesture set off, such as the gathering of a piece, to be over before the game is quit.</summary>
     private const float LastLook = 1;
 
+    private readonly HashSet<string> _puzzlesPutBack = [];
     private bool _hasMovedOn;
 
     public Player Player { get; } = new(run.Step);
@@ -19,6 +20,16 @@ internal sealed class Playthrough(EngineRun run, EGameChapter chapter, Photograp
 
     public int RestartCount { get; private set; }
 
+    /// <summary>
+    /// Passes over steps that cannot be done, as when they were done already, and puts each unsolved puzzle back as it was
+    /// first found before playing it, since a walkthrough's taps count from there. It finishes a chapter that was played
+    /// into at random.
+    /// </summary>
+    public bool Forgiving { get; init; }
+
+    /// <summary>Steps passed over, with the reason.</summary>
+    public List<string> Skipped { get; } = [];
+
     public void Play(Step step)
     {
         run.Doing = $"{step.Where}: {step.Text}";
@@ -29,7 +40,21 @@ internal sealed class Playthrough(EngineRun run, EGameChapter chapter, Photograp
             _hasMovedOn = true;
         }
 
-        step.Perform(this);
+        if (!Forgiving)
+        {
+            step.Perform(this);
+            return;
+        }
+
+        try
+        {
+            step.Perform(this);
+            if (PutBackPuzzle()) step.Perform(this);
+        }
+        catch (StuckException stuck)
+        {
+            Skipped.Add($"{step.Where}: {step.Text}: {stuck.Message}");
+        }
     }
 
     public void LetSettle()
@@ -37,6 +62,21 @@ internal sealed class Playthrough(EngineRun run, EGameChapter chapter, Photograp
         Player.LetSettle();
         run.Step();
         Player.WaitUntil(() => !photographer.IsWaiting, "the scene does not come to rest");
+    }
+
+    // A puzzle reads its saved input only as it starts, and stores it as the card is left: told to store nothing, it is found
+    // as new after a quit.
+    private bool PutBackPuzzle()
+    {
+        if (Sight.OpenCloseUp?.miniGame is not SavableMiniGame { } puzzle || puzzle.IsUnlock() || !_puzzlesPutBack.Add(puzzle.SaveKey))
+            return false;
+
+        puzzle.saveWrite = false;
+        run.Restart();
+        Player.Launch();
+        Player.ContinueGame(chapter);
+        LetSettle();
+        return true;
     }
 
     private void RestartOutsideCloseUps()

@@ -28,13 +28,13 @@ public abstract class BaseAutoSaveData(string? userId, BaseSaveSetting? setting)
     protected override void OnInitHandle()
     {
         Visitor.Driver?.AddFrameUpdate(Update);
-        App.Closing += Flush;
+        App.Closing += SaveAtClose;
     }
 
     protected override void OnDestroyHandle()
     {
         Visitor.Driver?.RemoveFrameUpdate(Update);
-        App.Closing -= Flush;
+        App.Closing -= SaveAtClose;
     }
 
     protected override void OnLoadDataSuccessHandle() => SaveDataNow();
@@ -58,7 +58,9 @@ public abstract class BaseAutoSaveData(string? userId, BaseSaveSetting? setting)
 
     private void Update()
     {
-        if (Time.Now >= nextSaveTime) Flush();
+        if (Time.Now >= nextSaveTime) SaveIfDirty();
         OnUpdateHandle();
     }
+
+    private void SaveAtClose() => SaveIfDirty();
 }

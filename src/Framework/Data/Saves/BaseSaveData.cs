@@ -78,9 +78,19 @@ public abstract partial class BaseSaveData : IDisposable
         if (_subSaveDatas.Contains(section)) return;
         section.Internal_Init(this);
         _subSaveDatas.Add(section);
+        if (!HasDataPrepared) return;
 
-        // One unreadable section must not keep the others, and with them the game, from starting.
-        if (HasDataPrepared) Log.Guard<string?>(section.Internal_LoadDataAfter, null);
+        try
+        {
+            section.Internal_LoadDataAfter(null);
+        }
+        catch (Exception error)
+        {
+            // One unreadable section must not keep the others, and with them the game, from starting. It starts empty
+            // rather than with what it held before, which may have come from another store.
+            Log.Exception(error, this);
+            Log.Guard(section.Internal_DataDeleted);
+        }
     }
 
     public void UnRegisterSubData(ISubSaveData section) => _subSaveDatas.Remove(section);
@@ -93,9 +103,18 @@ public abstract partial class BaseSaveData : IDisposable
     public virtual void SaveDataNow() => SaveDataNow(null, null);
 
     /// <summary>Saves now, if the store is loaded and has changed.</summary>
-    public void Flush()
+    /// <returns>Why changes are still not on disk, or null.</returns>
+    public string? SaveIfDirty()
     {
-        if (HasDataPrepared && IsDirty) SaveDataNow();
+        if (!HasDataPrepared || !IsDirty) return null;
+
+        var failure = "the store is busy";
+        OnSaveErrorHandle += Heard;
+        SaveDataNow();
+        OnSaveErrorHandle -= Heard;
+        return IsDirty ? SaveFailure(failure) : null;
+
+        void Heard(string? _, string reason) => failure = reason;
     }
 
     public void SaveSlot(string slotName, SlotSaveParam? saveParam, SuccessHandle? success = null, ErrorHandle? fail = null)
@@ -105,9 +124,18 @@ public abstract partial class BaseSaveData : IDisposable
         SaveDataNow(slotName, saveParam);
     }
 
+    /// <summary>Loads a slot over the data, once their changes are on disk; while they cannot be written, it fails.</summary>
     public void LoadSlot(string slotName, SuccessHandle? success = null, ErrorHandle? fail = null)
     {
-        if (CheckSlotSupport()) LoadData(slotName, success, fail);
+        if (!CheckSlotSupport()) return;
+        if (SaveIfDirty() is { } failure)
+        {
+            (_successHandle, _failHandle) = (success, fail);
+            LoadDataFail(failure, slotName);
+            return;
+        }
+
+        LoadData(slotName, success, fail);
     }
 
     public void DeleteSlot(string? slotName, SuccessHandle? success = null, ErrorHandle? fail = null)
@@ -253,7 +281,9 @@ public abstract partial class BaseSaveData : IDisposable
 
     protected static bool IsMain(string? slotName) => string.IsNullOrEmpty(slotName);
 
-    protected static string LoadFailure(string detail) => "存档读取失败:" + detail;
+    protected internal static string LoadFailure(string detail) => "存档读取失败:" + detail;
+
+    protected internal static string SaveFailure(string detail) => "存档保存失败：" + detail;
 
     private void LoadData(string? slotName, SuccessHandle? success, ErrorHandle? fail)
     {

@@ -45,7 +45,7 @@ public class SaveDataForFile(string? userId, string savePath, string fileName, B
     /// <summary>Writes the store to any path. A failure is logged.</summary>
     public void SaveToFile(string filePath)
     {
-        if (FailureOf(() => AtomicFile.WriteText(filePath, JsonData)) is { } reason) Log.Error("存档保存失败：" + reason);
+        if (FailureOf(() => AtomicFile.WriteText(filePath, JsonData)) is { } reason) Log.Error(SaveFailure(reason));
     }
 
     public void BackUpSaveFile(string filePath) => AtomicFile.Write(BackupFilePath, File.ReadAllBytes(filePath));
@@ -104,7 +104,7 @@ public class SaveDataForFile(string? userId, string savePath, string fileName, B
         else
         {
             SaveFail(failure, slotName);
-            LogInfo("存档保存失败：" + failure);
+            LogInfo(SaveFailure(failure));
         }
     }
 

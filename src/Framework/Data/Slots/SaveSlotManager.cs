@@ -14,9 +14,6 @@ public class SaveSlotManager
 
     public event ErrorHandle? OnSlotSaveFailHandle;
 
-    /// <summary>A slot is about to replace the main store's data: the last chance to save those.</summary>
-    public event SlotHandle? OnSlotLoadingHandle;
-
     public event SlotHandle? OnSlotLoadSuccessHandle;
 
     public event ErrorHandle? OnSlotLoadFailHandle;
@@ -64,9 +61,19 @@ public class SaveSlotManager
         void Failed(string? _, string reason) => OnSlotSaveFailHandle?.Invoke(slotName, reason);
     }
 
+    /// <summary>
+    /// Loads a slot into the main store. Progress that is not on disk yet is saved first, to where it came from; while it
+    /// cannot be, the load fails and changes nothing.
+    /// </summary>
     public void LoadSlot(string slotName, BaseSaveData.SuccessHandle? success = null, BaseSaveData.ErrorHandle? fail = null)
     {
-        OnSlotLoadingHandle?.Invoke(slotName);
+        if (SaveSlotModule.Instance.SavePendingProgress() is { } failure)
+        {
+            Failed(slotName, failure);
+            fail?.Invoke(slotName, failure);
+            return;
+        }
+
         Store.LoadSlot(slotName, Loaded + success, Failed + fail);
 
         void Loaded(string? _) => OnSlotLoadSuccessHandle?.Invoke(slotName);

@@ -3,8 +3,8 @@ using System.Collections;
 namespace VudIruv;
 
 /// <summary>
-/// Mirrors the main store into the selected slot: at the end of each frame in which it was saved, before another slot is
-/// loaded over it, and when the game closes.
+/// Mirrors the main store into the selected slot at the end of each frame in which it was saved. Before another slot is
+/// loaded over it, and when the game closes, what is still pending goes to the slot the data came from.
 /// </summary>
 public class SaveSlotModule : Singleton<SaveSlotModule>
 {
@@ -27,10 +27,21 @@ public class SaveSlotModule : Singleton<SaveSlotModule>
         _isInit = true;
         Visitor.SaveData.defaultEvent.OnSavingHandle += OnAutoSave;
         Visitor.SaveData.defaultEvent.OnReloadHandle += OnLoaded;
-        Visitor.SaveSlot.OnSlotLoadingHandle += _ => Flush(_sourceSlotName);
         Visitor.SaveSlot.OnSlotLoadFailHandle += OnLoadFailed;
         Visitor.SaveSlot.OnSlotDeleteSuccessHandle += OnDeleted;
-        App.Closing += () => Flush(SelectSlotName);
+        App.Closing += () => SavePendingProgress();
+    }
+
+    /// <summary>
+    /// Writes all progress that is not on disk yet: the main store's changes, and the copy of them that is owed to the slot
+    /// they were loaded from. That is never the slot that a new game has just selected, nor one deleted since. Runs when
+    /// the game closes and before a slot is loaded.
+    /// </summary>
+    /// <returns>Why some of it could not be written, or null.</returns>
+    public string? SavePendingProgress()
+    {
+        var failure = Visitor.SaveData.Default.SaveIfDirty();
+        return _isMirrorOwed ? Mirror(_sourceSlotName) ?? failure : failure;
     }
 
     private void OnAutoSave(string? slotName)
@@ -63,19 +74,17 @@ public class SaveSlotModule : Singleton<SaveSlotModule>
         Mirror(SelectSlotName);
     }
 
-    private void Flush(string slotName)
-    {
-        Visitor.SaveData.Default.Flush();
-        if (_isMirrorOwed) Mirror(slotName);
-    }
-
-    // A failure needs nothing here: it leaves the store dirty, and the next automatic save is mirrored again.
-    private void Mirror(string slotName)
+    // A failure leaves the store dirty, so the next automatic save is mirrored again.
+    private string? Mirror(string slotName)
     {
         CancelMirror();
-        if (slotName == "") return;
+        if (slotName == "") return null;
         _sourceSlotName = slotName;
-        Visitor.SaveSlot.SaveSlot(slotName, new SlotParamData { info = SlotParam.Describe(slotName) });
+
+        string? failure = null;
+        Visitor.SaveSlot.SaveSlot(slotName, new SlotParamData { info = SlotParam.Describe(slotName) },
+            fail: (_, reason) => failure = BaseSaveData.SaveFailure(reason));
+        return failure;
     }
 
     private void CancelMirror()

@@ -1,4 +1,4 @@
-using AntiAddiction;
+using VudIruv.AntiAddiction;
 using TamselGameService.UserLogin;
 
 namespace QuarnNew;

@@ -10,6 +10,8 @@ public class AchievementPuzzleViewLogic : AlbumPage
     private readonly List<AchievementPuzzleVo> _cachePuzzles = [];
     private readonly ChapterSpriteRequest _photographRequest = new();
     private RectTransform _boundary = null!;
+    private RectTransform _puzzleRoot = null!;
+    private SceneObject _puzzlePrefab = null!;
     private CanvasGroup _completedPic = null!;
     private Image _photograph = null!;
     private CanvasGroup _puzzlePieceRoot = null!;
@@ -81,7 +83,9 @@ public class AchievementPuzzleViewLogic : AlbumPage
         _completedPic = this.Part<CanvasGroup>("completedPic");
         _photograph = this.Part<Image>("completedPic");
         _puzzlePieceRoot = this.Part<CanvasGroup>("PuzzlePieces");
-        _puzzlePool = new ComponentPool<PuzzleLogic>(this.Part<SceneObject>("puzzlePrefab"), this.Part<Transform>("puzzles"));
+        _puzzleRoot = this.Part<RectTransform>("puzzles");
+        _puzzlePrefab = this.Part<SceneObject>("puzzlePrefab");
+        _puzzlePool = new ComponentPool<PuzzleLogic>(_puzzlePrefab, _puzzleRoot);
     }
 
     private static void ShowOnly(CanvasGroup shown, CanvasGroup hidden)

@@ -2,6 +2,8 @@ namespace VudIruv.Tests;
 
 public class ApplicationTests : LauncherTest
 {
+    private object? _kept;
+
     [Fact]
     public void The_launcher_outlives_scenes_and_passes_the_system_signals_on()
     {
@@ -39,19 +41,20 @@ public class ApplicationTests : LauncherTest
         Assert.Equal([EventName.GAME_PAUSE, EventName.GAME_RESUME], heard);
     }
 
-    [Fact]
-    public void The_frame_driver_allocates_nothing_once_warm()
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_frame_driver_allocates_nothing_once_warm(bool control)
     {
         var calls = 0;
         Visitor.Driver!.AddFrameUpdate(() => calls++);
-        Visitor.Driver.AddLateUpdate(() => calls++);
+        // The control allocates in its frame action, to show that the count would notice.
+        Visitor.Driver.AddLateUpdate(() => (calls, _kept) = (calls + 1, control ? new object() : null));
         Advance(1);
 
         calls = 0;
         var before = GC.GetAllocatedBytesForCurrentThread();
         Step(60);
 
-        Assert.Equal((0, 120), (GC.GetAllocatedBytesForCurrentThread() - before, calls));
+        Assert.Equal((control, 120), (GC.GetAllocatedBytesForCurrentThread() - before > 0, calls));
     }
 
     [Fact]

@@ -49,5 +49,18 @@ public class BehaviorActionModuleTests : EngineTest
         Assert.Equal(["enter", "exit"], _calls);
     }
 
+    [Fact]
+    public void A_cool_down_counts_real_time_also_while_the_game_is_paused()
+    {
+        Time.Scale = 0;
+        List<bool> allowed = [Module.CheckCD("a", 2)];
+        Advance(1.5f);
+        allowed.Add(Module.CheckCD("a", 2));
+        Advance(0.5f);
+        allowed.Add(Module.CheckCD("a", 2));
+
+        Assert.Equal([true, false, true], allowed);
+    }
+
     private Action Call(string name) => () => _calls.Add(name);
 }

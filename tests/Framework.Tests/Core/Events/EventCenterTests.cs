@@ -80,25 +80,28 @@ public class EventCenterTests
         Assert.Single(_heard);
     }
 
-    [Fact]
-    public void Posting_allocates_nothing_once_warm()
+    [Theory, InlineData(false), InlineData(true)]
+    public void Posting_allocates_nothing_once_warm(bool control)
     {
         var sum = 0;
         _events.AddListener("E", () => sum++);
         _events.AddListener<int>("E", value => sum += value);
         _events.AddListener<int, ZunPoint2>("E", (value, _) => sum += value);
+        // The control boxes its value for an untyped listener, to show that the count would notice.
+        _events.AddListener("Boxed", (object? value) => sum += (int)value!);
         void Post()
         {
             _events.PostEvent("E");
             _events.PostEvent("E", 1);
             _events.PostEvent("E", 1, new ZunPoint2());
             _events.PostEvent("Unheard", 1f);
+            if (control) _events.PostUntypedEvent("Boxed", 1);
         }
 
         Post();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 100; i++) Post();
 
-        Assert.Equal((0, 303), (GC.GetAllocatedBytesForCurrentThread() - before, sum));
+        Assert.Equal((control, control ? 404 : 303), (GC.GetAllocatedBytesForCurrentThread() - before > 0, sum));
     }
 }

@@ -27,6 +27,29 @@ public class ScreenTests : LauncherTest
     }
 
     [Fact]
+    public void After_a_scene_load_views_change_windows_stack_over_the_shade_and_back_closes_the_top_one()
+    {
+        WriteContent("Scenes/Yard.yaml", "- {name: Well}");
+        var scene = Visitor.Loader.LoadScene("Yard");
+        StepUntil(() => scene.IsComplete);
+        var (menu, main) = (View("Menu"), Visitor.Logic.Singleton<BackCountingView>("Test/Panel"));
+        Visitor.View.ChangeView(menu);
+        Visitor.View.ChangeView(main);
+        var (lower, upper) = (Open("Lower"), Open("Upper"));
+        Advance(0.6f);
+        Assert.Equal((false, true, "Lower Shade Upper"), (menu.IsOpen, main.IsShowed, WindowOrder));
+
+        Press(Key.Escape);
+        Advance(0.6f);
+        Assert.Equal((true, false, "Shade Lower"), (lower.IsOpen, upper.IsOpen, WindowOrder));
+
+        Press(Key.Escape);
+        Press(Key.Escape);
+        Advance(0.6f);
+        Assert.Equal((false, "", 1), (lower.IsOpen, WindowOrder, main.Backs));
+    }
+
+    [Fact]
     public void A_window_that_never_loaded_does_not_push_the_shade_over_the_next()
     {
         Visitor.Window.Open(Visitor.Logic.Singleton<ZunWindow>("Test/Missing"));
@@ -84,6 +107,20 @@ public class ScreenTests : LauncherTest
         HMSKeyboard.OnKeyEvent(2070, isPress: false);
 
         Assert.Equal((true, false), (lower.IsOpen, upper.IsOpen));
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_harmony_host_reaches_the_back_key_through_the_callbacks_it_was_given(bool lacksDeviceType)
+    {
+        var (window, host) = (Open("Window"), new FakeHarmonyHost(lacksDeviceType));
+
+        HMSKeyboard.Init(host);
+        host.OnDeviceType?.Invoke(2);
+        host.OnKey!(2070, true);
+
+        if (lacksDeviceType) ExpectError("setDeviceTypeCallback");
+        Assert.Equal((!lacksDeviceType, lacksDeviceType, lacksDeviceType ? null : "The engine has initialised."),
+            (HMSKeyboard.IsHMSPC, window.IsOpen, host.Notice));
     }
 
     [Fact]
@@ -245,6 +282,20 @@ public class ScreenTests : LauncherTest
         Load();
         window.Asset!.Name = name;
         return window;
+    }
+
+    private sealed class FakeHarmonyHost(bool lacksDeviceType) : IHarmonyHost
+    {
+        public Action<int, bool>? OnKey { get; private set; }
+        public Action<int>? OnDeviceType { get; private set; }
+        public string? Notice { get; private set; }
+
+        public void SetKeyEventCallback(Action<int, bool> onKey) => OnKey = onKey;
+
+        public void SetDeviceTypeCallback(Action<int> onDeviceType) =>
+            OnDeviceType = lacksDeviceType ? throw new EntryPointNotFoundException("none") : onDeviceType;
+
+        public void NotifyStarted(string message) => Notice = message;
     }
 
     private sealed class BackCountingView : ZunView

@@ -1,0 +1,30 @@
+namespace VudIruv.Samples;
+
+/// <summary>Every sample, by name. A new sample is one entry here and one scene.</summary>
+public static class SampleCatalog
+{
+    public static IReadOnlyList<Sample> All { get; } =
+    [
+        new("one-stroke", "OneStroke", "Draw one path through a grid of cells."),
+        new("clock", "ClockSample", "Turn a clock's hands by dragging round the dial."),
+        new("parking", "ParkingSample", "Drop planes on the free stands of an airfield."),
+        new("ship-grid", "ShipGridSample", "The same stands, laid out by a grid list."),
+        new("navigation", "NavigationSample", "Move between buttons with the arrow keys, press with space."),
+        new("rich-tag", "RichTagSample", "Turn tagged text into coloured text."),
+        new("inspector", "InspectorSample", "The lists that an authoring tool offers for text fields."),
+        new("tree-nodes", "TreeNodesSample", "A behaviour tree of three example actions."),
+        new("example-app", "ExampleApp", "A small application of views and windows, with save slots."),
+        new("tweens", "TweenSample", "One button for each kind of tween."),
+        new("paint", "PaintSample", "Paint on a canvas that keeps its pages."),
+        new("diagnostics", "DiagnosticsSample", "A window of frame rate, memory, system and display facts."),
+        new("digit-roller", "DigitRollerSample", "Roll a wheel of digits, as on a combination lock."),
+    ];
+
+    /// <summary>The sample of that name, or null.</summary>
+    public static Sample? Find(string? name) => All.FirstOrDefault(sample => sample.Name == name);
+
+    public static void PrintNames(TextWriter writer)
+    {
+        foreach (var sample in All) writer.WriteLine(sample.Name);
+    }
+}

@@ -1,0 +1,7 @@
+namespace VudIruv.AntiAddiction;
+
+/// <summary>The spending limits, by age band.</summary>
+public class AntiPaySetting
+{
+    public List<AntiPayRange> limitSettings = [];
+}

@@ -1,0 +1,134 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Offcuts.Workbench;
+
+/// <summary>
+/// Visits every card of chapter 1 three times in a real window, drawing as fast as it can, and opens each close-up once. It
+/// measures frames at rest, card changes and memory. It begins from a save that holds every card, so it calls the game once.
+/// </summary>
+internal sealed class CardBench
+{
+    private const int RestFrames = 240;
+    private const int Visits = 3;
+
+    private readonly EngineRun _run;
+    private readonly Player _player;
+    private readonly List<double> _frames = [];
+    private bool _isRecording;
+
+    private CardBench(EngineRun run)
+    {
+        _run = run;
+        _player = new Player(run.Step);
+        run.Stepped += () =>
+        {
+            if (_isRecording) _frames.Add(run.LastFrameMilliseconds);
+        };
+    }
+
+    /// <summary>Prints <c>card.bytes_per_frame</c>, <c>card.p99_ms</c>, <c>card.load_ms</c>, <c>card.stall_ms</c> and <c>memory.mb</c>.</summary>
+    public static void Run(ParseResult line, Action<string, double> report)
+    {
+        using var run = new EngineRun(line, inWindow: true);
+        new CardBench(run).Measure(report);
+    }
+
+    private void Measure(Action<string, double> report)
+    {
+        const EGameChapter Chapter = EGameChapter.Chapter1;
+        var cards = CardCfg.Instance.ConfigList.Where(card => card.Chapter == Chapter).Select(card => card.ID).ToList();
+        _player.Launch();
+        HeadStart.Write(_player, Chapter, [.. cards]);
+        _run.Restart();
+        _player.Launch();
+        _player.ContinueGame(Chapter);
+
+        double bytes = 0, p99 = 0, load = 0, stall = 0;
+        var busiest = "";
+        for (var visit = 1; visit <= Visits; visit++)
+        {
+            foreach (var card in cards)
+            {
+                if (!IsInFan(card)) continue;
+                var (loadMs, stallMs) = Change(card);
+                stall = Math.Max(stall, stallMs);
+                if (visit > 1) continue;
+
+                load = Math.Max(load, loadMs);
+                foreach (var (place, restBytes, restP99) in AtRest())
+                {
+                    bytes = Math.Max(bytes, restBytes);
+                    if (restP99 > p99) (p99, busiest) = (restP99, place);
+                }
+            }
+        }
+
+        report("card.bytes_per_frame", bytes);
+        report("card.p99_ms", p99);
+        report("card.load_ms", load);
+        report("card.stall_ms", stall);
+        report("memory.mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        Console.Error.WriteLine($"the slowest place at rest is {busiest}");
+    }
+
+    private static bool IsInFan(string card) =>
+        Stage.FindComponents<CardItem>(includeInactive: true).Exists(item => item.CardId == card);
+
+    /// <summary>Goes to a card through the fan. The load is the time beyond that of the frames it took at the pace of rest.</summary>
+    private (double Load, double Stall) Change(string card)
+    {
+        var rest = Median(Record(30));
+        _frames.Clear();
+        _isRecording = true;
+        _player.GoTo(card);
+        _player.LetSettle();
+        _isRecording = false;
+        // Nothing to measure when the player is on that card already.
+        return _frames.Count == 0 ? (0, 0) : (_frames.Sum() - rest * _frames.Count, _frames.Max());
+    }
+
+    /// <summary>The card, then each of its close-ups, once each is still: bytes allocated a frame and the slowest frame in a hundred.</summary>
+    private IEnumerable<(string Place, double Bytes, double P99)> AtRest()
+    {
+        yield return Still(Scenes.CurrentName);
+        foreach (var closeUp in Stage.FindComponents<MiniGameRoot>(includeInactive: true))
+        {
+            closeUp.Show();
+            var place = $"{Scenes.CurrentName}/{closeUp.SceneObject.Name}";
+            yield return Still(place);
+            closeUp.Hide();
+            _player.Pause(1);
+        }
+    }
+
+    private (string, double, double) Still(string place)
+    {
+        var narration = new NarrationWatch();
+        for (var left = 20f; left > 0 && (narration.IsTyping || left > 18); left -= HeadlessHost.FrameLength)
+        {
+            _run.Step();
+            narration.Watch();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var frames = Record(RestFrames);
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)RestFrames;
+        var sorted = frames.Order().ToList();
+        return (place, bytes, sorted[(int)Math.Ceiling(sorted.Count * 0.99) - 1]);
+    }
+
+    private List<double> Record(int frames)
+    {
+        List<double> times = new(frames);
+        for (var i = 0; i < frames; i++)
+        {
+            _run.Step();
+            times.Add(_run.LastFrameMilliseconds);
+        }
+
+        return times;
+    }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+}

@@ -1,0 +1,99 @@
+using System.CommandLine;
+
+namespace Offcuts.Workbench;
+
+/// <summary>
+/// <c>monkey</c>: random play from points all through a chapter. Each seed plays the walkthrough's first files, acts at random,
+/// and then has to be able to finish the chapter. Any logged error fails it.
+/// </summary>
+internal static class MonkeyCommand
+{
+    private static readonly Option<int> Seed = new("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Seeds = new("--seeds") { Description = "How many seeds, one after the other.", DefaultValueFactory = _ => 1 };
+
+    private static readonly Option<int> Actions =
+        new("--actions") { Description = "Random actions for each seed.", DefaultValueFactory = _ => 1000 };
+
+    private static readonly Option<int?> After =
+        new("--after") { Description = "Begins after this many of the walkthrough's files, rather than after as many as the seed picks." };
+
+    private static readonly Option<bool> NoFinish =
+        new("--no-finish") { Description = "Does not try to finish the chapter after the random actions." };
+
+    /// <summary>How long the finisher waits for a step's object before it takes the step for one done already.</summary>
+    private const float FinisherPatience = 2;
+
+    public static Command Create()
+    {
+        var command = new Command("monkey", "Plays at random from points all through chapter 1, then finishes it.")
+        {
+            Seed, Seeds, Actions, After, NoFinish, EngineRun.DataOption, EngineRun.LanguageOption,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static int Run(ParseResult line)
+    {
+        const EGameChapter Chapter = EGameChapter.Chapter1;
+        var files = PlayCommand.FilesOf(Chapter, []).Select(file => Step.Read(file).ToList()).ToList();
+        var failures = 0;
+        for (var seed = line.GetValue(Seed); seed < line.GetValue(Seed) + line.GetValue(Seeds); seed++)
+        {
+            using var run = new EngineRun(line);
+            // The last file is the ending, which begins nowhere.
+            var start = line.GetValue(After) ?? new Random(seed).Next(files.Count - 1);
+            var play = new Playthrough(run, Chapter, new Photographer(null));
+            var monkey = new Monkey(run, play.Player, Chapter, seed);
+            var outcome = "finished, not tried";
+            try
+            {
+                run.Doing = $"seed {seed}: starting";
+                play.Player.Launch();
+                play.LetSettle();
+                play.Player.StartNewGame(Chapter);
+                foreach (var steps in files.Take(start)) steps.ForEach(play.Play);
+
+                for (var action = 0; action < line.GetValue(Actions); action++) monkey.Act($"seed {seed}, action {action}");
+
+                if (!line.GetValue(NoFinish)) outcome = Finish(run, Chapter, files, start);
+            }
+            catch (StuckException stuck)
+            {
+                Log.Error(stuck.Message);
+                outcome = "stuck";
+            }
+
+            Console.WriteLine($"seed {seed}: from file {start + 1}, {line.GetValue(Actions)} actions, {monkey.Restarts} restarts, " +
+                $"{run.ErrorCount} errors, {outcome}");
+            if (run.ErrorCount > 0 || !outcome.StartsWith("finished", StringComparison.Ordinal)) failures++;
+        }
+
+        return failures == 0 ? 0 : 1;
+    }
+
+    // Random play may have done some of the walkthrough, undone none of it that matters, and never made it impossible.
+    private static string Finish(EngineRun run, EGameChapter chapter, List<List<Step>> files, int start)
+    {
+        run.Doing = "finishing";
+        run.Restart();
+        var play = new Playthrough(run, chapter, new Photographer(null)) { Forgiving = true };
+        play.Player.ReachPatience = FinisherPatience;
+        play.Player.Launch();
+
+        // A new game started at random begins the walkthrough again, and the game may have been played on since. Files begin by
+        // going to their card: the last file whose card has been gained, and the one before it, may still hold work.
+        if (!play.Player.ContinueGameIfAny(chapter)) play.Player.StartNewGame(chapter);
+        var reached = Enumerable.Range(0, start + 1).LastOrDefault(file => files[file] is [{ Text: var first }, ..]
+            && first.StartsWith("go to ", StringComparison.Ordinal) && CardSaveData.Instance.IsGained(first["go to ".Length..]));
+        foreach (var steps in files.Skip(Math.Max(0, reached - 1))) steps.ForEach(play.Play);
+
+        // The walkthrough's last step is its proof of the end.
+        var last = files[^1][^1];
+        if (play.Skipped.LastOrDefault()?.StartsWith(last.Where + ":", StringComparison.Ordinal) != true)
+            return $"finished, passing over {play.Skipped.Count} steps";
+
+        foreach (var skipped in play.Skipped) Console.Error.WriteLine($"  passed over {skipped}");
+        return "not finished";
+    }
+}
