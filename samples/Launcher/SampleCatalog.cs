@@ -13,7 +13,7 @@ public static class SampleCatalog
         new("rich-tag", "RichTagSample", "Turn tagged text into coloured text."),
         new("inspector", "InspectorSample", "The lists that an authoring tool offers for text fields."),
         new("tree-nodes", "TreeNodesSample", "A behaviour tree of three example actions."),
-        new("example-app", "ExampleApp", "A small application of views and windows, with save slots."),
+        new("example-app", "ExampleApp", "A small application of views and windows, with save slots.") { Prepare = LogInOnTheDesktop },
         new("tweens", "TweenSample", "One button for each kind of tween."),
         new("paint", "PaintSample", "Paint on a canvas that keeps its pages."),
         new("diagnostics", "DiagnosticsSample", "A window of frame rate, memory, system and display facts."),
@@ -22,6 +22,13 @@ public static class SampleCatalog
 
     /// <summary>The sample of that name, or null.</summary>
     public static Sample? Find(string? name) => All.FirstOrDefault(sample => sample.Name == name);
+
+    // A desktop has no store channel to log in through: the application opens the default user's saves.
+    private static bool LogInOnTheDesktop()
+    {
+        if (LoginFlow.CurrentLoginFlow is null) LoginFlow.CreateCustomLoginFlow<DefaultLoginFlow>(enableSlot: true);
+        return true;
+    }
 
     public static void PrintNames(TextWriter writer)
     {

@@ -90,6 +90,13 @@ public abstract partial class EngineTest : IDisposable
         }
     }
 
+    /// <summary>Waits for a task that another thread or a socket finishes, and gives its result or throws its error.</summary>
+    protected T Await<T>(Task<T> task)
+    {
+        PumpUntil(() => task.IsCompleted);
+        return task.GetAwaiter().GetResult();
+    }
+
     /// <summary>Claims the errors logged so far that contain this text; there must be one.</summary>
     protected void ExpectError(string text)
     {

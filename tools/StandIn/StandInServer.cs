@@ -47,6 +47,9 @@ public sealed class StandInServer : IDisposable
 
     public string ObjectStoreUrl => Url + ObjectStoreService.Path;
 
+    /// <summary>The client's service settings, as a content file, that point at this server.</summary>
+    public string ServiceConfigYaml => $"ServiceConfig: {{url: '{Url}', chatUrl: '{ChatUrl}', projectName: offcuts, showLog: true}}";
+
     public AccountService Accounts { get; }
 
     public MessageService Messages { get; }

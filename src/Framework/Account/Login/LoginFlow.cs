@@ -1,6 +1,8 @@
 namespace VudIruv;
 
-/// <summary>Keeps the process's one login flow. An executable may install its own before the launcher asks for one.</summary>
+/// <summary>
+/// Keeps the process's one login flow: the channel's login, unless an executable has installed another before the launcher asks.
+/// </summary>
 public static class LoginFlow
 {
     static LoginFlow() => ProcessState.OnReset(() => CurrentLoginFlow = null);
@@ -10,7 +12,7 @@ public static class LoginFlow
     public static BaseLoginFlow SmartLoginFlow => CreateLoginFlow();
 
     public static BaseLoginFlow CreateLoginFlow() =>
-        CurrentLoginFlow ?? CreateCustomLoginFlow<DefaultLoginFlow>(enableSlot: true);
+        CurrentLoginFlow ?? CreateCustomLoginFlow<ChannelLoginFlow>(enableSlot: true);
 
     /// <summary>The current flow, which must be a <typeparamref name="T"/>; a new one when there is none.</summary>
     public static T CreateCustomLoginFlow<T>(bool enableSlot) where T : BaseLoginFlow, new()

@@ -18,23 +18,32 @@ public class UsersAndPrivacy : ALBaseObject
 
     public void ClickPrvacyProlicyBtn() => LoginConfig.PrvacyProlicy();
 
+    private float[] _arrangedWidths = [];
+
     protected override void OnStart()
     {
         base.OnStart();
-        StartRoutine(Arrange());
+        StartRoutine(ArrangeNextFrame());
     }
 
-    // The window is kept, and the language may have changed since it was last shown.
-    protected override void OnEnableHandle()
+    // The window is kept, and the language may have changed since it was last shown, or may change while it is open.
+    protected override void Update()
     {
-        base.OnEnableHandle();
-        if (isStarted) StartRoutine(Arrange());
+        if (isStarted && _arrangedWidths.Length > 0 && !Widths().SequenceEqual(_arrangedWidths)) Arrange();
     }
 
-    private IEnumerator Arrange()
+    private float[] Widths() => [.. sortTexts.Select(label => label.IsAlive() ? label.RectTransform.Size.X : -1)];
+
+    private IEnumerator ArrangeNextFrame()
     {
         // The labels get their sizes in this frame's layout.
         yield return null;
+        Arrange();
+    }
+
+    private void Arrange()
+    {
+        _arrangedWidths = Widths();
         float? x = null;
         foreach (var label in sortTexts)
         {
