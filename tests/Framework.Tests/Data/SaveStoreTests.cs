@@ -72,6 +72,24 @@ public class SaveStoreTests : SaveTest
         Assert.Equal((1, """{"a":"1","b":"2"}"""), (saves, Read("savedata")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_store_with_nothing_to_save_allocates_nothing_as_frames_go_by(bool control)
+    {
+        var store = LoadedStore();
+        Advance(6);
+        // The control changes a value every frame, to show that the count would notice a save.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            if (control) store.SetInt("a", frame);
+            Step();
+        }
+
+        Assert.Equal(control, GC.GetAllocatedBytesForCurrentThread() - before > 0);
+    }
+
     [Fact]
     public void A_load_saves_then_raises_its_event_then_calls_back()
     {

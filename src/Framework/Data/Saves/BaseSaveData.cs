@@ -104,10 +104,11 @@ public abstract partial class BaseSaveData : IDisposable
 
     /// <summary>Saves now, if the store is loaded and has changed.</summary>
     /// <returns>Why changes are still not on disk, or null.</returns>
-    public string? SaveIfDirty()
-    {
-        if (!HasDataPrepared || !IsDirty) return null;
+    public string? SaveIfDirty() => HasDataPrepared && IsDirty ? SaveHearingWhy() : null;
 
+    // Apart from the check above, as the auto-save asks every frame and what listens here costs an allocation.
+    private string? SaveHearingWhy()
+    {
         var failure = "the store is busy";
         OnSaveErrorHandle += Heard;
         SaveDataNow();
