@@ -41,7 +41,7 @@ public sealed class WindowTests : EngineTest
 
     private string GameData => Path.Combine(DataFolder, "window");
 
-    [LinuxTheory]
+    [WindowTheory]
     [InlineData(true, "Drawing with OpenGL")]
     [InlineData(false, "Drawing without OpenGL")]
     public void TheWindowShowsWhatTheHeadlessHostDoes_TakesAClick_AndClosesCleanly(bool withGl, string logged)
@@ -57,7 +57,7 @@ public sealed class WindowTests : EngineTest
         Assert.Contains(logged, File.ReadAllText(Path.Combine(GameData, Log.FileName)));
     }
 
-    [LinuxTheory]
+    [WindowTheory]
     [InlineData("TERM")]
     public void ASignalToStopIsACleanQuit(string signal)
     {
@@ -68,10 +68,10 @@ public sealed class WindowTests : EngineTest
     }
 
     [LinuxTheory]
-    [InlineData("", "Cannot open a window: no display was found.")]
-    [InlineData("--size 12", "--size takes a width and a height")]
-    [InlineData("--sideways", "Unrecognized command or argument '--sideways'")]
-    public void WhatCannotRunSaysWhyAndFails(string options, string complaint)
+    [InlineData("", "Cannot open a window: no display was found.", false)]
+    [InlineData("--size 12", "--size takes a width and a height", true)]
+    [InlineData("--sideways", "Unrecognized command or argument '--sideways'", true)]
+    public void WhatCannotRunSaysWhyAndFails(string options, string complaint, bool showsUsage)
     {
         Launch(display: null, options);
 
@@ -79,6 +79,7 @@ public sealed class WindowTests : EngineTest
         Assert.NotEqual(0, code);
         Assert.StartsWith(complaint, errors);
         Assert.DoesNotContain('\n', errors.Trim());
+        Assert.Equal(showsUsage, _game!.StandardOutput.ReadToEnd().Contains("Usage:\n  Offcuts [options]", StringComparison.Ordinal));
     }
 
     public override void Dispose()
@@ -141,8 +142,20 @@ public sealed class WindowTests : EngineTest
         }
     }
 
-    private sealed class LinuxTheoryAttribute : TheoryAttribute
+    private class LinuxTheoryAttribute : TheoryAttribute
     {
-        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs a virtual X screen.";
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Runs the game as it runs on Linux.";
+    }
+
+    /// <summary>Skips only where no virtual screen can be had; scripts/test installs one, or says how.</summary>
+    private sealed class WindowTheoryAttribute : LinuxTheoryAttribute
+    {
+        public WindowTheoryAttribute() => Skip ??= new[] { "Xvfb", "xdotool" }.FirstOrDefault(tool => !IsInstalled(tool)) is { } missing
+            ? $"{missing} is not installed, so no virtual screen can be had: scripts/test installs it, or names the packages."
+            : null;
+
+        private static bool IsInstalled(string tool) =>
+            (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+                .Any(folder => File.Exists(Path.Combine(folder, tool)));
     }
 }
