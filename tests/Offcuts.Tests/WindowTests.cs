@@ -54,7 +54,11 @@ public sealed class WindowTests : EngineTest
 
         screen.CloseWindow("Offcuts");
         Assert.Equal(0, AwaitExit().Code);
-        Assert.Contains(logged, File.ReadAllText(Path.Combine(GameData, Log.FileName)));
+        var log = File.ReadAllText(Path.Combine(GameData, Log.FileName));
+        Assert.Contains(logged, log);
+
+        // The second run has no sound device either, and plays on in silence.
+        Assert.Equal(!withGl, log.Contains("There will be no sound", StringComparison.Ordinal));
     }
 
     [WindowTheory]
