@@ -71,6 +71,57 @@ public sealed class WindowTests : EngineTest
         Assert.Equal(0, AwaitExit().Code);
     }
 
+    [WindowTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTestSceneOfEveryRuntimeMovesInTheWindow(bool withGl)
+    {
+        // The test scene stands in for the game's first scene.
+        var fixture = Path.Combine(RepositoryRoot, "tests", "content");
+        foreach (var file in Directory.EnumerateFiles(fixture, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(ContentFolder, Path.GetRelativePath(fixture, file).Replace("Runtimes.yaml", "Launcher.yaml"));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
+
+        _screen = new VirtualScreen(WindowSize, withGl);
+        Launch(_screen.Display, $"--size {WindowSize.X}x{WindowSize.Y}", withGl);
+
+        // The pointer is drawn into the screen's pixels, and would be seen to change.
+        _screen.Do("mousemove 0 0");
+
+        // Where each moving thing is, in the pixels of the scene's page, y down.
+        Dictionary<string, Rect> movers = new()
+        {
+            ["film"] = new(210, 160, 640, 360),
+            ["ball"] = new(1490, 0, 140, 900),
+            ["figure"] = new(870, 400, 300, 500),
+            ["kite"] = new(930, 120, 400, 260),
+        };
+        var still = movers.Keys.ToHashSet();
+        for (var watch = Stopwatch.StartNew(); still.Count > 0; Thread.Sleep(50))
+        {
+            var before = _screen.Look();
+            Thread.Sleep(100);
+            var after = _screen.Look();
+            if (IsLit(OnPage(before, 20, 20)))
+                still.RemoveWhere(name => Changes(before, after, movers[name]) > 50);
+            if (_game!.HasExited)
+                Assert.Fail($"The game ended: {_game.StandardError.ReadToEnd()}");
+            Assert.True(watch.Elapsed < Patience, $"Still in the window: {string.Join(", ", still)}.");
+        }
+
+        // The lamp's glow brightens the wall below it.
+        var picture = _screen.Look();
+        var (lit, dark) = (OnPage(picture, 1400, 560), OnPage(picture, 1900, 560));
+        Assert.True(lit.R + lit.G + lit.B > dark.R + dark.G + dark.B + 0.3f, $"{lit} is no brighter than {dark}.");
+
+        _screen.CloseWindow("Offcuts");
+        Assert.Equal(0, AwaitExit().Code);
+        Assert.DoesNotContain("Error:", File.ReadAllText(Path.Combine(GameData, Log.FileName)));
+    }
+
     [LinuxTheory]
     [InlineData("", "Cannot open a window: no display was found.", false)]
     [InlineData("--size 12", "--size takes a width and a height", true)]
@@ -93,6 +144,23 @@ public sealed class WindowTests : EngineTest
         _game?.Dispose();
         _screen?.Dispose();
         base.Dispose();
+    }
+
+    private static bool IsLit(Color color) => color.R + color.G + color.B > 0.3f;
+
+    // The game fills the window's width, so a page of 1920x1080 is shown at half size between bars of 90 pixels.
+    private static Color OnPage(Texture window, int x, int y) => window.GetPixel(x / 2, WindowSize.Y - 90 - y / 2);
+
+    private static int Changes(Texture before, Texture after, Rect area)
+    {
+        var changes = 0;
+        for (var y = (int)area.Y; y < area.Y + area.Height; y += 2)
+        {
+            for (var x = (int)area.X; x < area.X + area.Width; x += 2)
+                changes += OnPage(before, x, y) == OnPage(after, x, y) ? 0 : 1;
+        }
+
+        return changes;
     }
 
     private VirtualScreen OpenWindow(bool withGl)
