@@ -73,6 +73,19 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void ADelayedDestructionCountsScaledTime()
+    {
+        var probe = Probe.On("a", _journal);
+        probe.SceneObject.Destroy(0.5f);
+        Time.Scale = 0.5f;
+
+        Advance(0.95f);
+        Assert.True(probe.IsAlive());
+        Advance(0.1f);
+        Assert.False(probe.IsAlive());
+    }
+
+    [Fact]
     public void QuittingDisablesTheWholeSceneThenSavesThenEndsSurvivors()
     {
         Probe.On("keeper", _journal).SceneObject.SurvivesSceneLoads = true;
