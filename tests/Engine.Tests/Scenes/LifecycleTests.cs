@@ -86,6 +86,30 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void ASceneLoadDisablesAllFirstWithChildrenInPlace_AndKeepsSurvivorsWithTheirChildren()
+    {
+        WriteContent("Scenes/Next.yaml", "- name: fresh");
+        var keeper = Probe.On("keeper", _journal);
+        keeper.SceneObject.SurvivesSceneLoads = true;
+        Probe.On("keeper child", _journal, keeper.Transform);
+        Transform? a = null;
+        a = Probe.On("a", _journal, onHook: hook =>
+        {
+            if (hook == "disable")
+                _journal.Add($"a has {a!.ChildCount}");
+        }).Transform;
+        Probe.On("b", _journal, a);
+        Step();
+        _journal.Clear();
+
+        Assert.True(Scenes.Load("Next"));
+
+        AssertJournal("a.disable a has 1 b.disable a.destroy b.destroy");
+        Assert.Equal(["keeper", "fresh"], Stage.Roots.Select(root => root.Name));
+        Assert.Equal(1, keeper.Transform.ChildCount);
+    }
+
+    [Fact]
     public void QuittingDisablesTheWholeSceneThenSavesThenEndsSurvivors()
     {
         Probe.On("keeper", _journal).SceneObject.SurvivesSceneLoads = true;
