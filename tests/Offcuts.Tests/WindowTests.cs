@@ -72,6 +72,43 @@ public sealed class WindowTests : EngineTest
     }
 
     [WindowTheory]
+    [InlineData("Wren 2")]
+    public void AFieldTakesTypingFromTheKeyboard(string typed)
+    {
+        File.Copy(Path.Combine(RepositoryRoot, "content", Font.DefaultPath + ".ttf"), Path.Combine(ContentFolder, "Font.ttf"));
+        var scene = """
+            - {at: [0, 0, -10], Camera: {backgroundColor: "#346"}, EventSystem: }
+            - {name: UIEye, at: [0, 0, -10], Camera: {depth: 1, cullingMask: UI, orthographicSize: 540}}
+            - name: UI
+              Canvas: {mode: Camera, camera: UIEye}
+              CanvasScaler: {}
+              children:
+                - name: Field
+                  rect: [900, 140]
+                  Image: {color: "#f4ecd8"}
+                  InputField: {label: Line, placeholder: Hint}
+                  children:
+                    - {name: Line, rect: stretch, Label: {font: Font, fontSize: 80, color: "#27222e"}}
+                    - {name: Hint, rect: stretch, Label: {font: Font, fontSize: 80, color: "#8a8590", text: Type here}}
+            """;
+
+        // The window plays it as its first scene; here it needs a name of its own, as the first scene is already loaded.
+        WriteContent("Scenes/Launcher.yaml", scene);
+        WriteContent("Scenes/Typing.yaml", scene);
+        Scenes.Load("Typing");
+        Step();
+        var screen = OpenWindow(withGl: true);
+
+        screen.Do($"mousemove 480 360 click 1 sleep 0.5 type --delay 50 \"{typed}\"");
+        Click(Stage.Find("UI/Field")!);
+        Type(typed);
+        AwaitSamePicture();
+
+        screen.CloseWindow("Offcuts");
+        Assert.Equal(0, AwaitExit().Code);
+    }
+
+    [WindowTheory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheTestSceneOfEveryRuntimeMovesInTheWindow(bool withGl)
@@ -86,10 +123,10 @@ public sealed class WindowTests : EngineTest
         }
 
         _screen = new VirtualScreen(WindowSize, withGl);
-        Launch(_screen.Display, $"--size {WindowSize.X}x{WindowSize.Y}", withGl);
 
         // The pointer is drawn into the screen's pixels, and would be seen to change.
         _screen.Do("mousemove 0 0");
+        Launch(_screen.Display, $"--size {WindowSize.X}x{WindowSize.Y}", withGl);
 
         // Where each moving thing is, in the pixels of the scene's page, y down.
         Dictionary<string, Rect> movers = new()
@@ -166,6 +203,9 @@ public sealed class WindowTests : EngineTest
     private VirtualScreen OpenWindow(bool withGl)
     {
         _screen = new VirtualScreen(WindowSize, withGl);
+
+        // Away from anything that lights up under the pointer.
+        _screen.Do("mousemove 0 0");
         Launch(_screen.Display, $"--size {WindowSize.X}x{WindowSize.Y}", withGl);
         AwaitSamePicture();
         return _screen;
