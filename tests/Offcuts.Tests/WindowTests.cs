@@ -41,7 +41,7 @@ public sealed class WindowTests : EngineTest
 
     private string GameData => Path.Combine(DataFolder, "window");
 
-    [LinuxTheory]
+    [WindowTheory]
     [InlineData(true, "Drawing with OpenGL")]
     [InlineData(false, "Drawing without OpenGL")]
     public void TheWindowShowsWhatTheHeadlessHostDoes_TakesAClick_AndClosesCleanly(bool withGl, string logged)
@@ -54,10 +54,14 @@ public sealed class WindowTests : EngineTest
 
         screen.CloseWindow("Offcuts");
         Assert.Equal(0, AwaitExit().Code);
-        Assert.Contains(logged, File.ReadAllText(Path.Combine(GameData, Log.FileName)));
+        var log = File.ReadAllText(Path.Combine(GameData, Log.FileName));
+        Assert.Contains(logged, log);
+
+        // The second run has no sound device either, and plays on in silence.
+        Assert.Equal(!withGl, log.Contains("There will be no sound", StringComparison.Ordinal));
     }
 
-    [LinuxTheory]
+    [WindowTheory]
     [InlineData("TERM")]
     public void ASignalToStopIsACleanQuit(string signal)
     {
@@ -67,11 +71,99 @@ public sealed class WindowTests : EngineTest
         Assert.Equal(0, AwaitExit().Code);
     }
 
+    [WindowTheory]
+    [InlineData("Wren 2")]
+    public void AFieldTakesTypingFromTheKeyboard(string typed)
+    {
+        File.Copy(Path.Combine(RepositoryRoot, "content", Font.DefaultPath + ".ttf"), Path.Combine(ContentFolder, "Font.ttf"));
+        var scene = """
+            - {at: [0, 0, -10], Camera: {backgroundColor: "#346"}, EventSystem: }
+            - {name: UIEye, at: [0, 0, -10], Camera: {depth: 1, cullingMask: UI, orthographicSize: 540}}
+            - name: UI
+              Canvas: {mode: Camera, camera: UIEye}
+              CanvasScaler: {}
+              children:
+                - name: Field
+                  rect: [900, 140]
+                  Image: {color: "#f4ecd8"}
+                  InputField: {label: Line, placeholder: Hint}
+                  children:
+                    - {name: Line, rect: stretch, Label: {font: Font, fontSize: 80, color: "#27222e"}}
+                    - {name: Hint, rect: stretch, Label: {font: Font, fontSize: 80, color: "#8a8590", text: Type here}}
+            """;
+
+        // The window plays it as its first scene; here it needs a name of its own, as the first scene is already loaded.
+        WriteContent("Scenes/Launcher.yaml", scene);
+        WriteContent("Scenes/Typing.yaml", scene);
+        Scenes.Load("Typing");
+        Step();
+        var screen = OpenWindow(withGl: true);
+
+        screen.Do($"mousemove 480 360 click 1 sleep 0.5 type --delay 50 \"{typed}\"");
+        Click(Stage.Find("UI/Field")!);
+        Type(typed);
+        AwaitSamePicture();
+
+        screen.CloseWindow("Offcuts");
+        Assert.Equal(0, AwaitExit().Code);
+    }
+
+    [WindowTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTestSceneOfEveryRuntimeMovesInTheWindow(bool withGl)
+    {
+        // The test scene stands in for the game's first scene.
+        var fixture = Path.Combine(RepositoryRoot, "tests", "content");
+        foreach (var file in Directory.EnumerateFiles(fixture, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(ContentFolder, Path.GetRelativePath(fixture, file).Replace("Runtimes.yaml", "Launcher.yaml"));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
+
+        _screen = new VirtualScreen(WindowSize, withGl);
+
+        // The pointer is drawn into the screen's pixels, and would be seen to change.
+        _screen.Do("mousemove 0 0");
+        Launch(_screen.Display, $"--size {WindowSize.X}x{WindowSize.Y}", withGl);
+
+        // Where each moving thing is, in the pixels of the scene's page, y down.
+        Dictionary<string, Rect> movers = new()
+        {
+            ["film"] = new(210, 160, 640, 360),
+            ["ball"] = new(1490, 0, 140, 900),
+            ["figure"] = new(870, 400, 300, 500),
+            ["kite"] = new(930, 120, 400, 260),
+        };
+        var still = movers.Keys.ToHashSet();
+        for (var watch = Stopwatch.StartNew(); still.Count > 0; Thread.Sleep(50))
+        {
+            var before = _screen.Look();
+            Thread.Sleep(100);
+            var after = _screen.Look();
+            if (IsLit(OnPage(before, 20, 20)))
+                still.RemoveWhere(name => Changes(before, after, movers[name]) > 50);
+            if (_game!.HasExited)
+                Assert.Fail($"The game ended: {_game.StandardError.ReadToEnd()}");
+            Assert.True(watch.Elapsed < Patience, $"Still in the window: {string.Join(", ", still)}.");
+        }
+
+        // The lamp's glow brightens the wall below it.
+        var picture = _screen.Look();
+        var (lit, dark) = (OnPage(picture, 1400, 560), OnPage(picture, 1900, 560));
+        Assert.True(lit.R + lit.G + lit.B > dark.R + dark.G + dark.B + 0.3f, $"{lit} is no brighter than {dark}.");
+
+        _screen.CloseWindow("Offcuts");
+        Assert.Equal(0, AwaitExit().Code);
+        Assert.DoesNotContain("Error:", File.ReadAllText(Path.Combine(GameData, Log.FileName)));
+    }
+
     [LinuxTheory]
-    [InlineData("", "Cannot open a window: no display was found.")]
-    [InlineData("--size 12", "--size takes a width and a height")]
-    [InlineData("--sideways", "Unrecognized command or argument '--sideways'")]
-    public void WhatCannotRunSaysWhyAndFails(string options, string complaint)
+    [InlineData("", "Cannot open a window: no display was found.", false)]
+    [InlineData("--size 12", "--size takes a width and a height", true)]
+    [InlineData("--sideways", "Unrecognized command or argument '--sideways'", true)]
+    public void WhatCannotRunSaysWhyAndFails(string options, string complaint, bool showsUsage)
     {
         Launch(display: null, options);
 
@@ -79,6 +171,7 @@ public sealed class WindowTests : EngineTest
         Assert.NotEqual(0, code);
         Assert.StartsWith(complaint, errors);
         Assert.DoesNotContain('\n', errors.Trim());
+        Assert.Equal(showsUsage, _game!.StandardOutput.ReadToEnd().Contains("Usage:\n  Offcuts [options]", StringComparison.Ordinal));
     }
 
     public override void Dispose()
@@ -90,9 +183,29 @@ public sealed class WindowTests : EngineTest
         base.Dispose();
     }
 
+    private static bool IsLit(Color color) => color.R + color.G + color.B > 0.3f;
+
+    // The game fills the window's width, so a page of 1920x1080 is shown at half size between bars of 90 pixels.
+    private static Color OnPage(Texture window, int x, int y) => window.GetPixel(x / 2, WindowSize.Y - 90 - y / 2);
+
+    private static int Changes(Texture before, Texture after, Rect area)
+    {
+        var changes = 0;
+        for (var y = (int)area.Y; y < area.Y + area.Height; y += 2)
+        {
+            for (var x = (int)area.X; x < area.X + area.Width; x += 2)
+                changes += OnPage(before, x, y) == OnPage(after, x, y) ? 0 : 1;
+        }
+
+        return changes;
+    }
+
     private VirtualScreen OpenWindow(bool withGl)
     {
         _screen = new VirtualScreen(WindowSize, withGl);
+
+        // Away from anything that lights up under the pointer.
+        _screen.Do("mousemove 0 0");
         Launch(_screen.Display, $"--size {WindowSize.X}x{WindowSize.Y}", withGl);
         AwaitSamePicture();
         return _screen;
@@ -141,8 +254,20 @@ public sealed class WindowTests : EngineTest
         }
     }
 
-    private sealed class LinuxTheoryAttribute : TheoryAttribute
+    private class LinuxTheoryAttribute : TheoryAttribute
     {
-        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs a virtual X screen.";
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Runs the game as it runs on Linux.";
+    }
+
+    /// <summary>Skips only where no virtual screen can be had; scripts/test installs one, or says how.</summary>
+    private sealed class WindowTheoryAttribute : LinuxTheoryAttribute
+    {
+        public WindowTheoryAttribute() => Skip ??= new[] { "Xvfb", "xdotool" }.FirstOrDefault(tool => !IsInstalled(tool)) is { } missing
+            ? $"{missing} is not installed, so no virtual screen can be had: scripts/test installs it, or names the packages."
+            : null;
+
+        private static bool IsInstalled(string tool) =>
+            (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+                .Any(folder => File.Exists(Path.Combine(folder, tool)));
     }
 }

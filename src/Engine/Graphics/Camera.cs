@@ -50,14 +50,15 @@ public sealed class Camera : Component
     /// <summary>When set, the camera draws into this texture each frame and not on the screen.</summary>
     public Texture? Target { get; set; }
 
-    /// <summary>How far in front of the camera its rays start.</summary>
+    /// <summary>How far in front of the camera its rays start. Nothing is clipped from the picture by it.</summary>
     [Authored]
     public float NearClip { get; set; }
 
-    /// <summary>Like <see cref="FieldOfView"/>, a value that tweens can drive and a flat view has no use for.</summary>
+    /// <summary>Like <see cref="FieldOfView"/>, a value that tweens can drive and that has no visible effect on a flat view.</summary>
     [Authored]
     public float FarClip { get; set; } = 1000;
 
+    /// <summary>The vertical angle, in degrees, of a perspective view. It is kept and can be tweened, but has no visible effect.</summary>
     [Authored]
     public float FieldOfView { get; set; } = 60;
 

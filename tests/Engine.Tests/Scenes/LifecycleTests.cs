@@ -73,6 +73,43 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void ADelayedDestructionCountsScaledTime()
+    {
+        var probe = Probe.On("a", _journal);
+        probe.SceneObject.Destroy(0.5f);
+        Time.Scale = 0.5f;
+
+        Advance(0.95f);
+        Assert.True(probe.IsAlive());
+        Advance(0.1f);
+        Assert.False(probe.IsAlive());
+    }
+
+    [Fact]
+    public void ASceneLoadDisablesAllFirstWithChildrenInPlace_AndKeepsSurvivorsWithTheirChildren()
+    {
+        WriteContent("Scenes/Next.yaml", "- name: fresh");
+        var keeper = Probe.On("keeper", _journal);
+        keeper.SceneObject.SurvivesSceneLoads = true;
+        Probe.On("keeper child", _journal, keeper.Transform);
+        Transform? a = null;
+        a = Probe.On("a", _journal, onHook: hook =>
+        {
+            if (hook == "disable")
+                _journal.Add($"a has {a!.ChildCount}");
+        }).Transform;
+        Probe.On("b", _journal, a);
+        Step();
+        _journal.Clear();
+
+        Assert.True(Scenes.Load("Next"));
+
+        AssertJournal("a.disable a has 1 b.disable a.destroy b.destroy");
+        Assert.Equal(["keeper", "fresh"], Stage.Roots.Select(root => root.Name));
+        Assert.Equal(1, keeper.Transform.ChildCount);
+    }
+
+    [Fact]
     public void QuittingDisablesTheWholeSceneThenSavesThenEndsSurvivors()
     {
         Probe.On("keeper", _journal).SceneObject.SurvivesSceneLoads = true;

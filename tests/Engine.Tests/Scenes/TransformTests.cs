@@ -15,6 +15,16 @@ public class TransformTests : EngineTest
         Assert.Equal(read, transform.Rotation.EulerAngles.Z);
     }
 
+    [Theory]
+    [InlineData(2.5f, 2)]
+    [InlineData(3.5f, 4)]
+    [InlineData(-2.5f, -2)]
+    [InlineData(2.51f, 3)]
+    public void HalvesRoundToEven(float value, int rounded)
+    {
+        Assert.Equal(rounded, Maths.RoundToInt(value));
+    }
+
     [Fact]
     public void ReparentingKeepsTheWorldPoseUnderAFlatTurnedParent()
     {

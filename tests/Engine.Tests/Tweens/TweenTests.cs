@@ -34,6 +34,20 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
+    public void ACurvePacesATweenWhichStillEndsExactly()
+    {
+        // The curve is there by half time and overshoots on the way.
+        var curve = new Curve(new CurveKey(0, 0), new CurveKey(0.5f, 1.2f), new CurveKey(1, 1));
+        _thing.LocalMoveXTo(2, 1.2f).Eased(curve);
+        Advance(0.3f);
+        Assert.Equal(2 * curve.Evaluate(0.25f), X, 1e-4f);
+        Advance(0.3f);
+        Assert.Equal(2.4f, X, 1e-4f);
+        Advance(0.6f);
+        Assert.Equal(2, X);
+    }
+
+    [Fact]
     public void NeverCompletesInsideTheCallThatMakesIt()
     {
         _thing.LocalMoveXTo(1, 0).Then(() => Tween.Call(0, Note("second")));
