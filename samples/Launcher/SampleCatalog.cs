@@ -18,6 +18,10 @@ public static class SampleCatalog
         new("paint", "PaintSample", "Paint on a canvas that keeps its pages."),
         new("diagnostics", "DiagnosticsSample", "A window of frame rate, memory, system and display facts."),
         new("digit-roller", "DigitRollerSample", "Roll a wheel of digits, as on a combination lock."),
+        new("demo-login", "DemoLoginSample", "Log in and register with panels that check their fields as they are typed.")
+        {
+            Prepare = SampleServer.Connect,
+        },
     ];
 
     /// <summary>The sample of that name, or null.</summary>

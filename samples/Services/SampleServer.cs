@@ -1,0 +1,74 @@
+using Offcuts.StandIn;
+using TamselGameService;
+using VudIruv.AntiAddiction;
+
+namespace VudIruv.Samples;
+
+/// <summary>
+/// The web services that a sample talks to: those at the address given on the command line, or else a stand-in server of the
+/// samples' own, started on a free loopback port when the first such sample opens and kept until the process ends.
+/// </summary>
+public static class SampleServer
+{
+    /// <summary>The account that the stand-in knows from the start.</summary>
+    public const string DemoAccount = "visitor";
+
+    public const string DemoPassword = "ticket_0001";
+
+    private const string ChatPath = "/chat";
+
+    private static StandInServer? _standIn;
+    private static Account? _demo;
+
+    static SampleServer() => ProcessState.OnReset(() =>
+    {
+        _standIn?.Dispose();
+        (_standIn, _demo, Address) = (null, null, null);
+    });
+
+    /// <summary>The base address of the services to use in place of a stand-in; null starts one.</summary>
+    public static string? Address { get; set; }
+
+    /// <summary>The stand-in when the samples run their own, else null.</summary>
+    public static StandInServer? StandIn => _standIn;
+
+    /// <summary>Whether the text is an address that the samples can talk to.</summary>
+    public static bool IsAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
+    /// <summary>Points the web-service client and the minor-protection kit at the services. Always true, to be a prepare step.</summary>
+    public static bool Connect()
+    {
+        var url = Address?.TrimEnd('/') ?? Start().Url;
+        var config = ServiceConfig.Instance;
+        config.url = url;
+        config.chatUrl = "ws" + url["http".Length..] + ChatPath;
+        PublishInformation.querySingleProjectDataPath = url + AntiAddictionService.PublicationPath;
+        if (AntiSetting.Instance is { } kit)
+        {
+            kit.isOfflineMode = false;
+            kit.isAntiDataUrl = url + AntiAddictionService.SettingsPath;
+        }
+
+        return true;
+    }
+
+    /// <summary>A login token of the demo account, when the server is the samples' own; else the one stored by the last login.</summary>
+    public static string DemoToken() =>
+        UserModule.Token is { Length: > 0 } stored ? stored : _demo is null ? "" : _standIn!.Accounts.IssueToken(_demo);
+
+    private static StandInServer Start()
+    {
+        if (_standIn is not null) return _standIn;
+        // What a real service would send elsewhere, such as a captcha's text message, shows in the samples' log instead.
+        _standIn = StandInServer.Start(output: new LogLines());
+        _demo = _standIn.Accounts.Add(DemoAccount, DemoPassword, "Wren");
+        return _standIn;
+    }
+
+    /// <summary>Writes each line that it is given to the log.</summary>
+    private sealed class LogLines : StringWriter
+    {
+        public override void WriteLine(string? value) => Log.Info(value ?? "");
+    }
+}
