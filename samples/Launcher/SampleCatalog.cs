@@ -22,6 +22,21 @@ public static class SampleCatalog
         {
             Prepare = SampleServer.Connect,
         },
+        new("tracking", "TrackingSample", "Send the store-channel tracking event.") { Prepare = SampleServer.Connect },
+        new("login-system", "LoginSystemSample", "Start the account windows and log in, register or log out.")
+        {
+            Prepare = SampleServer.Connect,
+        },
+        new("chat", "ChatSample", "Talk in a chat room.")
+        {
+            Prepare = SampleServer.Connect,
+            Opened = () => Stage.FindComponent<TamselGameService.ChatExample>()!.testToken = SampleServer.DemoToken(),
+        },
+        new("maps", "MapSample", "Upload, search and download players' maps.") { Prepare = SampleServer.Connect },
+        new("sensitive-words", "SensitiveWordsSample", "Star out and find the rude words of a sentence.")
+        {
+            Prepare = SampleServer.Connect,
+        },
     ];
 
     /// <summary>The sample of that name, or null.</summary>

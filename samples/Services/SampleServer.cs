@@ -15,6 +15,7 @@ public static class SampleServer
 
     public const string DemoPassword = "ticket_0001";
 
+    // Where a service given by its address takes chat connections, as the stand-in does.
     private const string ChatPath = "/chat";
 
     private static StandInServer? _standIn;
@@ -42,7 +43,7 @@ public static class SampleServer
         var url = Address?.TrimEnd('/') ?? Start().Url;
         var config = ServiceConfig.Instance;
         config.url = url;
-        config.chatUrl = "ws" + url["http".Length..] + ChatPath;
+        config.chatUrl = Address is null ? _standIn!.ChatUrl : "ws" + url["http".Length..] + ChatPath;
         PublishInformation.querySingleProjectDataPath = url + AntiAddictionService.PublicationPath;
         if (AntiSetting.Instance is { } kit)
         {
