@@ -37,6 +37,14 @@ public static class SampleCatalog
         {
             Prepare = SampleServer.Connect,
         },
+        new("anti-addiction", "AntiAddictionSample", "Drive the minor-protection kit: start it, switch accounts, pay.")
+        {
+            Prepare = SampleServer.Connect,
+        },
+        new("publication-number", "PublicationNumberSample", "Ask for a project's publication approval number.")
+        {
+            Prepare = SampleServer.Connect,
+        },
     ];
 
     /// <summary>The sample of that name, or null.</summary>
