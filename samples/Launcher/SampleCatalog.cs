@@ -25,7 +25,7 @@ public static class SampleCatalog
         new("tracking", "TrackingSample", "Send the store-channel tracking event.") { Prepare = SampleServer.Connect },
         new("login-system", "LoginSystemSample", "Start the account windows and log in, register or log out.")
         {
-            Prepare = SampleServer.Connect,
+            Prepare = () => SampleServer.Connect() && LoadTexts(),
         },
         new("chat", "ChatSample", "Talk in a chat room.")
         {
@@ -54,6 +54,13 @@ public static class SampleCatalog
     private static bool LogInOnTheDesktop()
     {
         if (LoginFlow.CurrentLoginFlow is null) LoginFlow.CreateCustomLoginFlow<DefaultLoginFlow>(enableSlot: true);
+        return true;
+    }
+
+    // The account windows' labels are texts of the localization, in the language that the user chose last.
+    private static bool LoadTexts()
+    {
+        Visitor.Localization.Init(Visitor.UserData.LanguageId, LanguageId.None, LanguageId.English);
         return true;
     }
 

@@ -54,9 +54,16 @@ public static class SampleServer
         return true;
     }
 
-    /// <summary>A login token of the demo account, when the server is the samples' own; else the one stored by the last login.</summary>
-    public static string DemoToken() =>
-        UserModule.Token is { Length: > 0 } stored ? stored : _demo is null ? "" : _standIn!.Accounts.IssueToken(_demo);
+    /// <summary>
+    /// The token that the last login stored, when the server knows it; else, when the server is the samples' own, a new one of
+    /// the demo account; else "".
+    /// </summary>
+    public static string DemoToken()
+    {
+        var stored = UserModule.Token;
+        if (_standIn is null || _demo is null) return stored;
+        return _standIn.Accounts.OwnerOf(stored) is null ? _standIn.Accounts.IssueToken(_demo) : stored;
+    }
 
     private static StandInServer Start()
     {

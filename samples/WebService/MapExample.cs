@@ -14,7 +14,7 @@ public class MapExample : BaseObject, IGuiScreen
     public string result = "";
 
     /// <summary>Where the window stands, in pixels from the top left of the screen.</summary>
-    public Rect place = new(60, 230, 1000, 640);
+    public Rect place = new(300, 230, 1000, 420);
 
     private readonly MapModule_Example _mapModuleExample = new();
     private List<MapSearchSuccessResponse.MapItemData> _mapItemDatas = [];

@@ -115,6 +115,7 @@ public class WebServiceSampleTests : SampleTest
         Click("Buttons/Login");
         Step(3);
         Assert.True(UserLoginWindow.IsOpen());
+        Assert.Equal("Log in", Find<Label>("UserLoginWindow/Paper/Answers/Login/Words").Text);
         Click("UserLoginWindow/Paper/Account/Box");
         Type(SampleServer.DemoAccount);
         Click("UserLoginWindow/Paper/Password/Box");
