@@ -1,25 +1,8 @@
 namespace TamselGameService;
 
 /// <summary>The phone login, which the service no longer offers: its fields check themselves, but nothing is sent.</summary>
-public class UI_PhoneLogin : UI_UserModeBase
+public class UI_PhoneLogin : UI_PhoneModeBase
 {
-    public PhoneInputForm phoneInput = null!;
-    public CaptchaInputForm captchaInput = null!;
-    public CaptchaButtonForm captchaButton = null!;
-
-    public override void Init()
-    {
-        phoneInput.Init();
-        captchaInput.Init();
-        captchaButton.Init();
-    }
-
-    public override void CheckInputToAction()
-    {
-        checkAction = phoneInput.CheckToTips() & captchaInput.CheckToTips();
-        captchaButton.CheckRelationInput();
-    }
-
     public override bool UserUrl(Action<BaseResponse>? success, Action<FailResponse>? fail)
     {
         if (!checkAction) return false;

@@ -138,6 +138,22 @@ public class DemoLoginTests : SampleTest
         Assert.Equal("注册失败：账号已存在", Tips("Register"));
     }
 
+    [Fact]
+    public void ThePhoneLoginChecksItsFieldsButSendsNothing()
+    {
+        Open("demo-login");
+        Click("Login/Switch");
+        TypeInto("Login/Modes/Phone/Phone/Field", Phone);
+        TypeInto("Login/Modes/Phone/CaptchaLine/Captcha/Field", "123456");
+        Step();
+        Assert.True(Action("Login").Interactable);
+
+        Click(Action("Login"));
+        Step(5);
+        ExpectError("该接口已经移除");
+        Assert.Empty(Server.Requests);
+    }
+
     /// <summary>Replaces the field's text by typing, as a player would.</summary>
     private void TypeInto(string field, string text)
     {
