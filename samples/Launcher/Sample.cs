@@ -8,6 +8,14 @@ public sealed record Sample(string Name, string Scene, string About)
     /// <summary>Runs before the scene loads, for a sample that needs more than its scene; false stops it.</summary>
     public Func<bool>? Prepare { get; init; }
 
+    /// <summary>Runs once the scene has loaded, before its first frame: for what the scene cannot know, such as a login token.</summary>
+    public Action? Opened { get; init; }
+
     /// <summary>Loads the sample on a running engine; false when it cannot start.</summary>
-    public bool Open() => (Prepare?.Invoke() ?? true) && Scenes.Load(Scene);
+    public bool Open()
+    {
+        if (!(Prepare?.Invoke() ?? true) || !Scenes.Load(Scene)) return false;
+        Opened?.Invoke();
+        return true;
+    }
 }

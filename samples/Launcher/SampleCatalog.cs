@@ -18,6 +18,33 @@ public static class SampleCatalog
         new("paint", "PaintSample", "Paint on a canvas that keeps its pages."),
         new("diagnostics", "DiagnosticsSample", "A window of frame rate, memory, system and display facts."),
         new("digit-roller", "DigitRollerSample", "Roll a wheel of digits, as on a combination lock."),
+        new("demo-login", "DemoLoginSample", "Log in and register with panels that check their fields as they are typed.")
+        {
+            Prepare = SampleServer.Connect,
+        },
+        new("tracking", "TrackingSample", "Send the store-channel tracking event.") { Prepare = SampleServer.Connect },
+        new("login-system", "LoginSystemSample", "Start the account windows and log in, register or log out.")
+        {
+            Prepare = () => SampleServer.Connect() && LoadTexts(),
+        },
+        new("chat", "ChatSample", "Talk in a chat room.")
+        {
+            Prepare = SampleServer.Connect,
+            Opened = () => Stage.FindComponent<TamselGameService.ChatExample>()!.testToken = SampleServer.DemoToken(),
+        },
+        new("maps", "MapSample", "Upload, search and download players' maps.") { Prepare = SampleServer.Connect },
+        new("sensitive-words", "SensitiveWordsSample", "Star out and find the rude words of a sentence.")
+        {
+            Prepare = SampleServer.Connect,
+        },
+        new("anti-addiction", "AntiAddictionSample", "Drive the minor-protection kit: start it, switch accounts, pay.")
+        {
+            Prepare = SampleServer.Connect,
+        },
+        new("publication-number", "PublicationNumberSample", "Ask for a project's publication approval number.")
+        {
+            Prepare = SampleServer.Connect,
+        },
     ];
 
     /// <summary>The sample of that name, or null.</summary>
@@ -27,6 +54,13 @@ public static class SampleCatalog
     private static bool LogInOnTheDesktop()
     {
         if (LoginFlow.CurrentLoginFlow is null) LoginFlow.CreateCustomLoginFlow<DefaultLoginFlow>(enableSlot: true);
+        return true;
+    }
+
+    // The account windows' labels are texts of the localization, in the language that the user chose last.
+    private static bool LoadTexts()
+    {
+        Visitor.Localization.Init(Visitor.UserData.LanguageId, LanguageId.None, LanguageId.English);
         return true;
     }
 
