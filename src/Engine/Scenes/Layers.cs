@@ -27,8 +27,6 @@ public static class Layers
     public static int IndexOf(string name) => name == "" ? -1 : Array.IndexOf(_names, name);
 
     public static IReadOnlyList<string> Names => _names;
-
-    public static string NameOf(int layer) => _names.ElementAtOrDefault(layer) ?? "";
 }
 
 /// <summary>A set of layers.</summary>

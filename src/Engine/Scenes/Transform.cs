@@ -221,8 +221,6 @@ public class Transform : Component
 
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
-    public Vector3 ToWorldVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
-
     /// <summary>Undoes the tree step by step, because a scale of 0 (common on z) leaves no matrix to invert.</summary>
     public Vector3 ToLocalPoint(Vector3 world) => Unscale((Parent?.ToLocalPoint(world) ?? world) - _localPosition);
 

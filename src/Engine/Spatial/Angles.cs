@@ -14,10 +14,6 @@ public static class Angles
     /// <summary>The shortest turn from one angle to another, in (-180, 180].</summary>
     public static float Delta(float from, float to) => Normalize(to - from) is > 180 and var turn ? turn - 360 : Normalize(to - from);
 
-    /// <summary>The turn from one direction to another, in [-180, 180].</summary>
-    public static float Signed(Vector2 from, Vector2 to) =>
-        MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)) * ToDegrees;
-
     /// <summary>The angle between two directions, in [0, 180].</summary>
     public static float Between(Vector3 from, Vector3 to) =>
         MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * ToDegrees;

@@ -17,8 +17,6 @@ public record struct Bounds([property: Authored] Vector3 Center, [property: Auth
 
     public readonly bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
-    public readonly bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
-
     public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
     public readonly Bounds Including(Vector3 point) => Between(Vector3.Min(Min, point), Vector3.Max(Max, point));

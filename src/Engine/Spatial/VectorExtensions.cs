@@ -18,8 +18,6 @@ public static class VectorExtensions
         /// <summary>Equal but for rounding errors; <c>==</c> is exact.</summary>
         public bool IsNear(Vector2 other) => vector.XYZ.IsNear(other.XYZ);
 
-        public Vector2 MovedTowards(Vector2 target, float step) => vector.XYZ.MovedTowards(target.XYZ, step).XY;
-
         /// <summary>Turned counter-clockwise.</summary>
         public Vector2 Rotated(float degrees) => Vector2.Transform(vector, Matrix3x2.CreateRotation(degrees * Angles.ToRadians));
     }

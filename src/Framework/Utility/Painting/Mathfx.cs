@@ -1,9 +1,11 @@
+using VudIruv;
+
 namespace Perrowin2;
 
 /// <summary>Interpolation, and nearest points on lines and curves.</summary>
 public static class Mathfx
 {
-    public static float Lerp(float start, float end, float value) => (1 - value) * start + value * end;
+    public static float Lerp(float start, float end, float value) => ZunMath.Lerp(start, end, value);
 
     public static float Hermite(float start, float end, float value) => Maths.LerpClamped(start, end, value * value * (3 - 2 * value));
 
@@ -21,8 +23,7 @@ public static class Mathfx
     public static float SmoothStep(float x, float min, float max) => Hermite(0, 1, Maths.InverseLerp(min, max, x));
 
     /// <summary>Between two angles in degrees, the short way round.</summary>
-    public static float Clerp(float start, float end, float value) =>
-        start + value * (end - start) switch { < -180 and var turn => turn + 360, > 180 and var turn => turn - 360, var turn => turn };
+    public static float Clerp(float start, float end, float value) => ZunTweenMath.clerp(start, end, value);
 
     public static float Bounce(float x) => MathF.Abs(MathF.Sin(6.28f * (x + 1) * (x + 1)) * (1 - x));
 

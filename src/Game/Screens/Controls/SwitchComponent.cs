@@ -12,7 +12,7 @@ public class SwitchComponent : BaseObject
     private Action<int, string>? _onValueChanged;
     private int _currentIndex = -1;
 
-    public static int NormalizeIndex(int index, int count) => count < 1 ? -1 : (index % count + count) % count;
+    public static int NormalizeIndex(int index, int count) => count < 1 ? -1 : ZunMath.RepeatIndex(index, count);
 
     /// <summary>Entries that one list has beyond the other are dropped.</summary>
     public void Initialize(

@@ -3,7 +3,7 @@ namespace VudIruv;
 /// <summary>The arithmetic of tweeners. No interpolation here clamps its factor, so an easing may overshoot.</summary>
 public static partial class ZunTweenMath
 {
-    public static float GetValueFromFactor(float from, float to, float factor) => to * factor + from * (1 - factor);
+    public static float GetValueFromFactor(float from, float to, float factor) => ZunMath.Lerp(from, to, factor);
 
     public static double GetValueFromFactor(double from, double to, float factor) => to * factor + from * (1.0 - factor);
 
