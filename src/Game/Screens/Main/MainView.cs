@@ -54,6 +54,13 @@ public class MainView : ZunUIView
         cardBar.ClearUpCardItem();
     }
 
+    // The back key reaches the view only when no window is open; it shuts a close-up as a tap on the backdrop does.
+    protected override void OnBack()
+    {
+        base.OnBack();
+        Stage.FindComponent<MiniGameRoot>()?.Hide();
+    }
+
     private void EnableRaycastMask() => raycastMask.TakesHits = true;
 
     private void DisableRaycastMask() => raycastMask.TakesHits = false;
