@@ -92,10 +92,16 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
             if (restoreDisplay)
                 host.RestoreDisplayMode();
             hasFailed = !launch();
-            if (Resources.Load<Texture>("Icon") is { } icon)
-                host.SetIcon(icon);
+
+            // The icon's art is read and drawn only once the first frame is up, so that nothing else holds that frame back.
+            var hasIcon = false;
             while (!hasFailed && !App.IsQuitRequested)
+            {
                 host.Step();
+                if (!hasIcon && Resources.Load<Texture>("Icon") is { } icon)
+                    host.SetIcon(icon);
+                hasIcon = true;
+            }
         }
         catch (Exception exception)
         {

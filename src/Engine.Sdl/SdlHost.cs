@@ -31,6 +31,7 @@ public sealed unsafe class SdlHost : Host, IDisposable
     public SdlHost(string title, Int2? size, string dataFolder, params IReadOnlyList<string> contentRoots)
         : base(dataFolder, contentRoots)
     {
+        LargeAllocations.ReturnToSystem();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -9,10 +9,17 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    // With software OpenGL a texture lives in main memory beside the pixels it was made from, so the cache keeps little
+    // beyond what recent frames have drawn: textures of pictures that are gone would otherwise wait there for reuse.
+    private const long CacheBytes = 96 << 20;
+    private const long UnusedMilliseconds = 2000;
+    private const int FramesBetweenPurges = 60;
+
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private Int2 _size;
     private bool? _waitsForDisplay;
+    private int _framesSincePurge;
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -33,7 +40,10 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         using var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+        {
+            gpu.SetResourceCacheLimit(CacheBytes);
             return new GlSurface(window, context, gpu);
+        }
 
         SDL_GL_DestroyContext(context);
         return null;
@@ -68,6 +78,11 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         _waitsForDisplay = waitForDisplay;
         gpu.Flush();
         SDL_GL_SwapWindow(window);
+        if (++_framesSincePurge < FramesBetweenPurges)
+            return;
+
+        _framesSincePurge = 0;
+        gpu.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()
