@@ -208,6 +208,13 @@ internal static class DamageCommand
         }
         catch (StuckException stuck)
         {
+            // As the executable would, the game stops and explains; or it stays in the menu.
+            if (App.Failure is { } explanation)
+            {
+                said.AppendLine(explanation);
+                return ($"Continue stops the game, which says \"{explanation.ReplaceLineEndings(" ").Trim()}\"", null);
+            }
+
             var isInMenu = GameStart.HasArrived && Stage.FindComponent<MenuView>() is not null;
             if (!isInMenu) return ("", $"it is stuck: {stuck.Message}");
             verdict = "refuses to continue";

@@ -88,11 +88,15 @@ internal sealed class GameProcess : IDisposable
         SendClose(window);
     }
 
-    /// <summary>Presses Return in the message boxes on its screen, which belong to no process that X knows of.</summary>
+    /// <summary>
+    /// Presses Return in the message boxes on its screen. Unlike the game's window, a box has no class, which xwininfo shows as
+    /// "()"; the xdotool of some systems cannot read its name.
+    /// </summary>
     public bool AnswerMessageBoxes(string title)
     {
-        var boxes = Xdotool($"search --onlyvisible --maxdepth 1 --name ^{title}$").Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Where(window => Xdotool($"getwindowpid {window}") == "").ToList();
+        var boxes = Run("xwininfo", "-root -children").Split('\n')
+            .Where(line => line.Contains($"\"{title}\": ()  ", StringComparison.Ordinal))
+            .Select(line => line.Trim().Split(' ')[0]).ToList();
         foreach (var box in boxes) Xdotool($"key --window {box} Return");
         return boxes.Count > 0;
     }
@@ -110,9 +114,11 @@ internal sealed class GameProcess : IDisposable
     private string[] WindowsOf(string processId) =>
         Xdotool($"search --onlyvisible --pid {processId}").Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
-    private string Xdotool(string commands)
+    private string Xdotool(string commands) => Run("xdotool", commands);
+
+    private string Run(string program, string commands)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands)
+        using var tool = Process.Start(new ProcessStartInfo(program, commands)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
