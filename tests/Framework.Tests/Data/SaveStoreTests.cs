@@ -172,6 +172,20 @@ public class SaveStoreTests : SaveTest
     }
 
     [Fact]
+    public void A_damaged_file_is_not_backed_up_over_the_good_copy_made_earlier_in_the_minute()
+    {
+        Write("savedata", """{"a":"1"}""");
+        Assert.Null(LogIn());
+        Restart();
+        Write("savedata", "not json");
+        Assert.StartsWith("存档读取失败:", LogIn());
+        ExpectError("[Error]");
+
+        var backups = Directory.GetFiles($"{DataFolder}/savedatas_backup");
+        Assert.Equal("""{"a":"1"}""", File.ReadAllText(Assert.Single(backups)));
+    }
+
+    [Fact]
     public void An_unreadable_section_in_the_main_file_does_not_stop_the_start()
     {
         Write("savedata", """{"Props":"[oops","Cards":"[\"gate\"]"}""");

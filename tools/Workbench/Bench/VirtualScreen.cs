@@ -14,24 +14,22 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Its name, such as ":90", for the variable DISPLAY.</summary>
     public string Display { get; }
 
-    /// <summary>Starts a screen of its own, on a display number that no other X server has claimed.</summary>
+    /// <summary>Starts a screen of its own, on a display number that the X server chooses as free, so that many may start at once.</summary>
     public static VirtualScreen Open()
     {
-        // Several may be opened at once, so a number is claimed by its server's lock file and tried again if that is refused.
-        for (var number = 90; number < 190; number++)
+        var server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp"])
         {
-            if (File.Exists($"/tmp/.X{number}-lock")) continue;
-            var server = Process.Start(new ProcessStartInfo("Xvfb", [$":{number}", "-screen", "0", "1920x1080x24", "-nolisten", "tcp"])
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-            }) ?? throw new InvalidOperationException("Xvfb does not start.");
-            for (var wait = 0; wait < 100 && !server.HasExited && !File.Exists($"/tmp/.X11-unix/X{number}"); wait++) Thread.Sleep(50);
-            if (!server.HasExited) return new VirtualScreen(server, $":{number}");
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        }) ?? throw new InvalidOperationException("Xvfb does not start.");
+        server.BeginErrorReadLine();
+        if (server.StandardOutput.ReadLine() is not { Length: > 0 } number)
+        {
             server.Dispose();
+            throw new InvalidOperationException("Xvfb does not start.");
         }
 
-        throw new InvalidOperationException("No display number is free.");
+        return new VirtualScreen(server, $":{number}");
     }
 
     /// <summary>

@@ -31,6 +31,11 @@ internal static class CrashCommand
         DefaultValueFactory = _ => 2,
     };
 
+    private static readonly Option<double?> Within = new("--within")
+    {
+        Description = "Chooses the moments in the chapter's first seconds of game time, rather than all through it.",
+    };
+
     private static readonly Option<int> Seed = new("--seed") { Description = "Chooses the moments.", DefaultValueFactory = _ => 1 };
 
     private static readonly Option<int> Jobs = new("--jobs")
@@ -50,7 +55,7 @@ internal static class CrashCommand
     {
         var command = new Command("crash", "Kills and stops the game at random moments, then continues it; starts a second copy.")
         {
-            Kills, Stops, Seed, Jobs,
+            Kills, Stops, Within, Seed, Jobs,
         };
         command.SetAction(Run);
         return command;
@@ -68,8 +73,8 @@ internal static class CrashCommand
         var failures = 0;
         try
         {
-            if (Length(scratch.FullName) is not { } length) return 1;
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"chapter 1 plays for {length:0} s of game time"));
+            if ((line.GetValue(Within) ?? Length(scratch.FullName)) is not { } length) return 1;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"moments are chosen in the first {length:0} s of game time"));
 
             var random = new Random(line.GetValue(Seed));
             var rounds = Enumerable.Repeat(Ending.Kill, line.GetValue(Kills))
@@ -169,6 +174,7 @@ internal static class CrashCommand
             while (!play.HasExited && follower.Time() < round.Target)
             {
                 if (watch.Elapsed > LongestPlay) return (round, 0, "the play does not reach the moment");
+                play.KeepFocus();
                 Thread.Sleep(10);
             }
         }
@@ -201,6 +207,7 @@ internal static class CrashCommand
         if (fault is not null) return (fault, lost);
         if (missing.Count == 0) return (null, 0);
         var first = missing.MinBy(gain => gain.Time);
+        first.Doing = first.Doing.Replace(EngineRun.RepositoryRoot + Path.DirectorySeparatorChar, "", StringComparison.Ordinal);
         if (!offered && record.BegunAt is { } begun && stoppedAt - begun > MostLost) return ("Continue is not offered", lost);
         if (round.Ending != Ending.Kill && missing.Count > 0) return ($"{first.Fact} is lost, gained at {first.Doing}", lost);
         if (lost > MostLost)
@@ -273,6 +280,7 @@ internal static class CrashCommand
         {
             if (File.Exists(log) && ReadShared(log).Contains("MenuView OnShowing", StringComparison.Ordinal)) return null;
             if (game.HasExited) return $"it ended with {game.ExitCode}: {game.Errors}";
+            game.KeepFocus();
             if (watch.Elapsed >= (patience ?? Patience)) return "the menu does not appear";
         }
     }

@@ -180,13 +180,13 @@ internal static class DamageCommand
         if (!start.ReachedMenu)
         {
             if (start.ExitCode == 0) return ("", "the game stops without a word");
-            verdict = $"stops and says \"{FirstLine(start.Errors)}\"";
+            verdict = $"stops and says \"{Said(start.Errors)}\"";
         }
         else
         {
             if (start.ExitCode != 0) return ("", $"the game stopped from the menu ends with {start.ExitCode}: {start.Errors}");
             (verdict, fault) = Continue(damaged, said);
-            if (start.Errors != "") verdict = $"starts and says \"{FirstLine(start.Errors)}\"; {verdict}";
+            if (start.Errors != "") verdict = $"starts and says \"{Said(start.Errors)}\"; {verdict}";
         }
 
         var affected = !start.ReachedMenu || said.Length > 0;
@@ -225,10 +225,16 @@ internal static class DamageCommand
         }
 
         foreach (var error in run.Errors) said.AppendLine(error);
-        return (run.Errors.FirstOrDefault() is { } first ? $"{verdict}, saying \"{FirstLine(first)}\"" : verdict, null);
+        return (run.Errors.FirstOrDefault() is { } first ? $"{verdict}, saying \"{Said(first)}\"" : verdict, null);
     }
 
-    private static string FirstLine(string text) => text.Split('\n')[0].Trim();
+    /// <summary>The explanation that the game stops with, if it gives one, or else the last thing it said, on one line.</summary>
+    private static string Said(string text)
+    {
+        var at = text.IndexOf("A save could not be read", StringComparison.Ordinal);
+        var said = at >= 0 ? text[at..] : text.Trim().Split('\n')[^1];
+        return string.Join(' ', said.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+    }
 
     private static string Kept(Case damaged) =>
         DataFolder.Read(damaged.Data)[damaged.File] is null ? $"; set aside as {SetAside(damaged)}" : "";

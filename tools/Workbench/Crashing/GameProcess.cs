@@ -17,6 +17,7 @@ internal sealed class GameProcess : IDisposable
     private readonly VirtualScreen _screen = VirtualScreen.Open();
     private readonly Process _process;
     private readonly StringBuilder _errors = new();
+    private readonly Stopwatch _sinceFocused = Stopwatch.StartNew();
 
     private GameProcess(string program, IEnumerable<string> arguments)
     {
@@ -99,6 +100,18 @@ internal sealed class GameProcess : IDisposable
             .Select(line => line.Trim().Split(' ')[0]).ToList();
         foreach (var box in boxes) Xdotool($"key --window {box} Return");
         return boxes.Count > 0;
+    }
+
+    /// <summary>
+    /// Gives its window the keyboard's focus, at most once a second. With no window manager the screen gives it to none, and
+    /// a game that is told it has lost the focus waits for it.
+    /// </summary>
+    public void KeepFocus()
+    {
+        if (_sinceFocused.Elapsed < TimeSpan.FromSeconds(1)) return;
+        _sinceFocused.Restart();
+        foreach (var window in WindowsOf(_process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+            Xdotool($"windowfocus {window}");
     }
 
     public bool WaitForExit(TimeSpan limit) => _process.WaitForExit(limit);
