@@ -36,13 +36,12 @@ internal static class CrashCommand
         Description = "Chooses the moments in the chapter's first seconds of game time, rather than all through it.",
     };
 
-    private static readonly Option<int> Seed = new("--seed") { Description = "Chooses the moments.", DefaultValueFactory = _ => 1 };
-
-    private static readonly Option<int> Jobs = new("--jobs")
+    private static readonly Option<bool> Headless = new("--headless")
     {
-        Description = "Plays at the same time.",
-        DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount / 4, 1, 6),
+        Description = "Kills plays that run without a window, many times faster: the same engine and saves, but not the desktop host.",
     };
+
+    private static readonly Option<int> Seed = new("--seed") { Description = "Chooses the moments.", DefaultValueFactory = _ => 1 };
 
     private enum Ending
     {
@@ -55,64 +54,48 @@ internal static class CrashCommand
     {
         var command = new Command("crash", "Kills and stops the game at random moments, then continues it; starts a second copy.")
         {
-            Kills, Stops, Within, Seed, Jobs,
+            Kills, Stops, Within, Headless, Seed, GameProcess.JobsOption,
         };
         command.SetAction(Run);
         return command;
     }
 
-    private static int Run(ParseResult line)
+    private static int Run(ParseResult line) => GameProcess.InScratch("crash", scratch =>
     {
-        if (!File.Exists(GameProcess.GamePath))
+        if ((line.GetValue(Within) ?? Length(scratch)) is not { } length) return 1;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"moments are chosen in the first {length:0} s of game time"));
+
+        var random = new Random(line.GetValue(Seed));
+        var rounds = Enumerable.Repeat(Ending.Kill, line.GetValue(Kills))
+            .Concat(Enumerable.Repeat(Ending.Terminate, line.GetValue(Stops)))
+            .Concat(Enumerable.Repeat(Ending.Close, line.GetValue(Stops)))
+            .Select((ending, index) => new Round(index + 1, ending, random.NextDouble() * length, random.Next(17),
+                Path.Combine(scratch, $"round-{index + 1}"), ending != Ending.Kill || !line.GetValue(Headless)))
+            .ToList();
+
+        var lost = new List<double>();
+        var failures = PlayAll(rounds, line.GetValue(GameProcess.JobsOption), lost);
+        if (lost.Count > 0)
         {
-            Console.Error.WriteLine($"{GameProcess.GamePath} has not been built.");
-            return 1;
+            lost.Sort();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"killed {lost.Count} times: progress lost at most {lost[^1]:0.00} s, half the time at most {lost[lost.Count / 2]:0.00} s"));
         }
 
-        var scratch = Directory.CreateTempSubdirectory("offcuts-crash-");
-        var failures = 0;
-        try
+        var data = rounds.Select(round => round.Data).LastOrDefault(Directory.Exists) ?? Path.Combine(scratch, "empty");
+        if (SecondCopy(data) is { } fault)
         {
-            if ((line.GetValue(Within) ?? Length(scratch.FullName)) is not { } length) return 1;
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"moments are chosen in the first {length:0} s of game time"));
-
-            var random = new Random(line.GetValue(Seed));
-            var rounds = Enumerable.Repeat(Ending.Kill, line.GetValue(Kills))
-                .Concat(Enumerable.Repeat(Ending.Terminate, line.GetValue(Stops)))
-                .Concat(Enumerable.Repeat(Ending.Close, line.GetValue(Stops)))
-                .Select((ending, index) => new Round(index + 1, ending, random.NextDouble() * length, random.Next(17),
-                    Path.Combine(scratch.FullName, $"round-{index + 1}")))
-                .ToList();
-
-            var lost = new List<double>();
-            failures = PlayAll(rounds, line.GetValue(Jobs), lost);
-            if (lost.Count > 0)
-            {
-                lost.Sort();
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"killed {lost.Count} times: progress lost at most {lost[^1]:0.00} s, half the time at most {lost[lost.Count / 2]:0.00} s"));
-            }
-
-            var data = rounds.Select(round => round.Data).LastOrDefault(Directory.Exists) ?? Path.Combine(scratch.FullName, "empty");
-            if (SecondCopy(data) is { } fault)
-            {
-                Console.Error.WriteLine($"second copy: {fault}");
-                failures++;
-            }
-            else
-            {
-                Console.WriteLine("second copy: refused, and the folder is as it was");
-            }
-
-            Console.WriteLine($"{rounds.Count} plays stopped, {failures} failures");
-            return failures == 0 ? 0 : 1;
+            Console.Error.WriteLine($"second copy: {fault}");
+            failures++;
         }
-        finally
+        else
         {
-            if (failures == 0) scratch.Delete(recursive: true);
-            else Console.Error.WriteLine($"The data folders of the failures, as the plays left them, are kept in {scratch}.");
+            Console.WriteLine("second copy: refused, and the folder is as it was");
         }
-    }
+
+        Console.WriteLine($"{rounds.Count} plays stopped, {failures} failures");
+        return failures;
+    });
 
     /// <summary>The walkthrough's length in game time, from a headless play.</summary>
     private static double? Length(string scratch)
@@ -166,8 +149,10 @@ internal static class CrashCommand
     private static (Round, long, string?) Stop(Round round)
     {
         Directory.CreateDirectory(round.Folder);
-        using var play = GameProcess.StartWorkbench("play", Chapter.ToString(), "--fast-window", "--data-dir", round.Data,
-            "--progress", round.Record);
+        // Only the desktop host answers SIGTERM and the close button.
+        string[] window = round.IsWindowed ? ["--fast-window"] : [];
+        using var play = GameProcess.StartWorkbench(
+            ["play", Chapter.ToString(), .. window, "--data-dir", round.Data, "--progress", round.Record]);
         var watch = Stopwatch.StartNew();
         using (var follower = new ProgressFollower(round.Record))
         {
@@ -302,7 +287,7 @@ internal static class CrashCommand
         }
     }
 
-    private sealed record Round(int Number, Ending Ending, double Target, int Delay, string Folder)
+    private sealed record Round(int Number, Ending Ending, double Target, int Delay, string Folder, bool IsWindowed)
     {
         public string Data => Path.Combine(Folder, "data");
 

@@ -17,12 +17,6 @@ internal static class DamageCommand
 
     private static readonly Option<int> Seed = new("--seed") { Description = "Chooses the noise.", DefaultValueFactory = _ => 1 };
 
-    private static readonly Option<int> Jobs = new("--jobs")
-    {
-        Description = "Starts of the game at the same time.",
-        DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount / 4, 1, 6),
-    };
-
     private enum Harm
     {
         Emptied,
@@ -32,62 +26,47 @@ internal static class DamageCommand
 
     public static Command Create()
     {
-        var command = new Command("damage", "Damages each save file in turn and starts the game on it.") { Seed, Jobs };
+        var command = new Command("damage", "Damages each save file in turn and starts the game on it.") { Seed, GameProcess.JobsOption };
         command.SetAction(Run);
         return command;
     }
 
-    private static int Run(ParseResult line)
+    private static int Run(ParseResult line) => GameProcess.InScratch("damage", scratch =>
     {
-        if (!File.Exists(GameProcess.GamePath))
+        var saved = Path.Combine(scratch, "saved");
+        if (Prepare(saved) is { } unprepared)
         {
-            Console.Error.WriteLine($"{GameProcess.GamePath} has not been built.");
+            Console.Error.WriteLine(unprepared);
             return 1;
         }
 
-        var scratch = Directory.CreateTempSubdirectory("offcuts-damage-");
+        var random = new Random(line.GetValue(Seed));
+        var cases = DataFolder.Read(saved).Files.Where(file => !IsNeverRead(file))
+            .SelectMany(file => Enum.GetValues<Harm>().Select(harm => (File: file, Harm: harm)))
+            .Select((each, index) => Damage(saved, Path.Combine(scratch, $"case-{index + 1}"), each.File, each.Harm, random))
+            .ToList();
+
+        var starts = new Start[cases.Count];
+        Parallel.For(0, cases.Count, new ParallelOptions { MaxDegreeOfParallelism = line.GetValue(GameProcess.JobsOption) }, i => starts[i] = StartGame(cases[i].Data));
         var failures = 0;
-        try
+        for (var i = 0; i < cases.Count; i++)
         {
-            var saved = Path.Combine(scratch.FullName, "saved");
-            if (Prepare(saved) is { } unprepared)
+            var (verdict, fault) = Judge(cases[i], starts[i]);
+            var text = $"{cases[i].File} {Describe(cases[i].Harm)}: {fault ?? verdict}";
+            if (fault is null)
             {
-                Console.Error.WriteLine(unprepared);
-                return 1;
+                Console.WriteLine(text);
             }
-
-            var random = new Random(line.GetValue(Seed));
-            var cases = DataFolder.Read(saved).Files.Where(file => !IsNeverRead(file))
-                .SelectMany(file => Enum.GetValues<Harm>().Select(harm => (File: file, Harm: harm)))
-                .Select((each, index) => Damage(saved, Path.Combine(scratch.FullName, $"case-{index + 1}"), each.File, each.Harm, random))
-                .ToList();
-
-            var starts = new Start[cases.Count];
-            Parallel.For(0, cases.Count, new ParallelOptions { MaxDegreeOfParallelism = line.GetValue(Jobs) }, i => starts[i] = StartGame(cases[i].Data));
-            for (var i = 0; i < cases.Count; i++)
+            else
             {
-                var (verdict, fault) = Judge(cases[i], starts[i]);
-                var text = $"{cases[i].File} {Describe(cases[i].Harm)}: {fault ?? verdict}";
-                if (fault is null)
-                {
-                    Console.WriteLine(text);
-                }
-                else
-                {
-                    Console.Error.WriteLine(text);
-                    failures++;
-                }
+                Console.Error.WriteLine(text);
+                failures++;
             }
+        }
 
-            Console.WriteLine($"{cases.Count} damaged files, {failures} failures");
-            return failures == 0 ? 0 : 1;
-        }
-        finally
-        {
-            if (failures == 0) scratch.Delete(recursive: true);
-            else Console.Error.WriteLine($"The damaged folders are kept in {scratch}.");
-        }
-    }
+        Console.WriteLine($"{cases.Count} damaged files, {failures} failures");
+        return failures;
+    });
 
     /// <summary>The log and the lock are written but never read.</summary>
     private static bool IsNeverRead(string file) => Path.GetFileName(file) is Log.FileName or "offcuts.previous.log" or "offcuts.lock";

@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -40,6 +41,13 @@ internal sealed class GameProcess : IDisposable
         _process.BeginOutputReadLine();
     }
 
+    /// <summary>How many processes of the game may run at the same time.</summary>
+    public static Option<int> JobsOption { get; } = new("--jobs")
+    {
+        Description = "Processes of the game at the same time.",
+        DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount / 4, 1, 6),
+    };
+
     /// <summary>The game's executable, built beside the workbench.</summary>
     public static string GamePath { get; } = Path.Combine(
         EngineRun.RepositoryRoot, "artifacts", "bin", "Offcuts", new DirectoryInfo(AppContext.BaseDirectory).Name, "Offcuts.dll");
@@ -68,6 +76,32 @@ internal sealed class GameProcess : IDisposable
     {
         if (!isSecondCopy) File.Delete(Path.Combine(dataFolder, Log.FileName));
         return new(GamePath, ["--data-dir", dataFolder, "--size", "640x360"]);
+    }
+
+    /// <summary>
+    /// Runs a command's work in a scratch folder of its own, if the game's executable has been built. The work gives its number
+    /// of failures; with any, the folder is kept for a look and the exit code is 1.
+    /// </summary>
+    public static int InScratch(string name, Func<string, int> work)
+    {
+        if (!File.Exists(GamePath))
+        {
+            Console.Error.WriteLine($"{GamePath} has not been built.");
+            return 1;
+        }
+
+        var scratch = Directory.CreateTempSubdirectory($"offcuts-{name}-");
+        var failures = 1;
+        try
+        {
+            failures = work(scratch.FullName);
+            return failures == 0 ? 0 : 1;
+        }
+        finally
+        {
+            if (failures == 0) scratch.Delete(recursive: true);
+            else Console.Error.WriteLine($"What the failures left is kept in {scratch}.");
+        }
     }
 
     /// <summary>The workbench, with these arguments.</summary>
