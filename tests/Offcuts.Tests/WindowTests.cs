@@ -126,7 +126,7 @@ public sealed class WindowTests : EngineTest
 
         // The pointer is drawn into the screen's pixels, and would be seen to change.
         _screen.Do("mousemove 0 0");
-        Launch(_screen.Display, $"--size {WindowSize.X}x{WindowSize.Y}", withGl);
+        _game = Launch(_screen.Display, $"--size {WindowSize.X}x{WindowSize.Y}", withGl);
 
         // Where each moving thing is, in the pixels of the scene's page, y down.
         Dictionary<string, Rect> movers = new()
