@@ -63,6 +63,15 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
 
     private int Open(Int2? size, string dataFolder, string content)
     {
+        // Taken before the log is begun, which sets the last run's log aside.
+        using var folderLock = FolderLock.TryTake(dataFolder, title, out var refusal);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine(refusal);
+            SdlHost.ShowFatalError(title, refusal);
+            return 1;
+        }
+
         try
         {
             using var host = new SdlHost(title, size, dataFolder, Path.GetFullPath(content));

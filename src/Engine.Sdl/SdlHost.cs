@@ -157,6 +157,10 @@ public sealed unsafe class SdlHost : Host, IDisposable
     public void ShowFatalError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, _title, message, _window.Handle);
 
+    /// <summary>The same, where the game has no window; where there is no display either, nothing is shown.</summary>
+    public static void ShowFatalError(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
     /// <summary>
     /// Waits for the frame's turn and runs it. The frame lasts <paramref name="seconds"/>, or as long as it really did.
     /// </summary>

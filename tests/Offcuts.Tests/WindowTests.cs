@@ -126,7 +126,7 @@ public sealed class WindowTests : EngineTest
 
         // The pointer is drawn into the screen's pixels, and would be seen to change.
         _screen.Do("mousemove 0 0");
-        Launch(_screen.Display, $"--size {WindowSize.X}x{WindowSize.Y}", withGl);
+        _game = Launch(_screen.Display, $"--size {WindowSize.X}x{WindowSize.Y}", withGl);
 
         // Where each moving thing is, in the pixels of the scene's page, y down.
         Dictionary<string, Rect> movers = new()
@@ -165,13 +165,30 @@ public sealed class WindowTests : EngineTest
     [InlineData("--sideways", "Unrecognized command or argument '--sideways'", true)]
     public void WhatCannotRunSaysWhyAndFails(string options, string complaint, bool showsUsage)
     {
-        Launch(display: null, options);
+        _game = Launch(display: null, options);
 
         var (code, errors) = AwaitExit();
         Assert.NotEqual(0, code);
         Assert.StartsWith(complaint, errors);
         Assert.DoesNotContain('\n', errors.Trim());
         Assert.Equal(showsUsage, _game!.StandardOutput.ReadToEnd().Contains("Usage:\n  Offcuts [options]", StringComparison.Ordinal));
+    }
+
+    [LinuxTheory]
+    [InlineData(false)]
+    public void ASecondCopyOnTheSameDataFolderSaysSoAndTouchesNothing(bool withGl)
+    {
+        OpenWindow(withGl);
+        var before = FilesOf(GameData);
+
+        // With no display it cannot show its message box, which would wait for a person.
+        using var second = Launch(display: null, "");
+        Assert.True(second.WaitForExit(Patience), "The second copy is still running.");
+        Assert.Equal(1, second.ExitCode);
+        Assert.StartsWith(
+            $"Offcuts is already running on the data folder {GameData}. Close it", second.StandardError.ReadToEnd());
+        Assert.Equal(before, FilesOf(GameData));
+        Assert.False(_game!.HasExited);
     }
 
     public override void Dispose()
@@ -206,12 +223,12 @@ public sealed class WindowTests : EngineTest
 
         // Away from anything that lights up under the pointer.
         _screen.Do("mousemove 0 0");
-        Launch(_screen.Display, $"--size {WindowSize.X}x{WindowSize.Y}", withGl);
+        _game = Launch(_screen.Display, $"--size {WindowSize.X}x{WindowSize.Y}", withGl);
         AwaitSamePicture();
         return _screen;
     }
 
-    private void Launch(string? display, string options, bool withGl = true)
+    private Process Launch(string? display, string options, bool withGl = true)
     {
         var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
         var game = Path.Combine(RepositoryRoot, "artifacts", "bin", "Offcuts", configuration, "Offcuts.dll");
@@ -228,8 +245,18 @@ public sealed class WindowTests : EngineTest
                 ["SDL_AUDIO_DRIVER"] = withGl ? "dummy" : "absent",
             },
             };
-        _game = Process.Start(start);
+        return Process.Start(start)!;
     }
+
+    /// <summary>
+    /// Every file in a folder and what it holds, but for the log, which the running game goes on writing, and its lock, which
+    /// no one else can open while the game holds it.
+    /// </summary>
+    private static SortedDictionary<string, string> FilesOf(string folder) => new(
+        Directory.GetFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(
+            file => file,
+            file => Path.GetFileName(file) is Log.FileName or "offcuts.lock" ? "" : Convert.ToBase64String(File.ReadAllBytes(file))),
+        StringComparer.Ordinal);
 
     private (int Code, string Errors) AwaitExit()
     {

@@ -15,18 +15,30 @@ internal sealed class EngineRun : IDisposable
     /// <param name="command">The command line, for whichever of the options below it has.</param>
     /// <param name="inWindow">Runs in a window whatever the command line says, as fast as frames can be drawn.</param>
     public EngineRun(ParseResult command, bool inWindow = false)
+        : this(command.GetValue(DataOption), command.GetValue(ContentOption) ?? [], command.GetValue(LanguageOption),
+            inWindow || command.GetValue(WindowOption) || command.GetValue(FastWindowOption),
+            isUncapped: inWindow || command.GetValue(FastWindowOption), command.GetValue(FastWindowOption) ? new Int2(640, 360) : null)
     {
-        var data = command.GetValue(DataOption) ?? (_scratch = Directory.CreateTempSubdirectory("offcuts-"));
-        var extra = command.GetValue(ContentOption) ?? [];
+    }
+
+    /// <summary>Runs headless on the game's own content, in English, with its saves in <paramref name="data"/>.</summary>
+    public EngineRun(DirectoryInfo data)
+        : this(data, [], null, inWindow: false, isUncapped: false, size: null)
+    {
+    }
+
+    private EngineRun(DirectoryInfo? data, DirectoryInfo[] extra, string? languageName, bool inWindow, bool isUncapped, Int2? size)
+    {
+        data ??= _scratch = Directory.CreateTempSubdirectory("offcuts-");
         string[] content = [.. extra.Select(folder => folder.FullName), Path.Combine(RepositoryRoot, "content")];
-        var language = CultureInfo.GetCultureInfo(command.GetValue(LanguageOption) == "zh" ? "zh-CN" : "en");
-        _makeHost = () => inWindow || command.GetValue(WindowOption)
-            ? new SdlHost("Offcuts workbench", null, data.FullName, content)
+        var language = CultureInfo.GetCultureInfo(languageName == "zh" ? "zh-CN" : "en");
+        _makeHost = () => inWindow
+            ? new SdlHost("Offcuts workbench", size, data.FullName, content)
             {
                 Language = language,
                 TakesInput = false,
                 RunsInBackground = true,
-                IsUncapped = inWindow,
+                IsUncapped = isUncapped,
             }
             : new HeadlessHost(data.FullName, content) { Language = language };
         Start();
@@ -49,6 +61,13 @@ internal sealed class EngineRun : IDisposable
 
     public static Option<bool> WindowOption { get; } = new("--window") { Description = "Runs in a real window." };
 
+    /// <summary>For <c>crash</c>, whose kills wait for moments of game time, which still passes a sixtieth of a second a frame.</summary>
+    public static Option<bool> FastWindowOption { get; } = new("--fast-window")
+    {
+        Description = "Runs in a small window that draws frames as fast as they come.",
+        Hidden = true,
+    };
+
     /// <summary>The checkout that holds the workbench's binaries.</summary>
     public static string RepositoryRoot { get; } = FindRepositoryRoot();
 
@@ -56,6 +75,9 @@ internal sealed class EngineRun : IDisposable
     public string Doing { get; set; } = "";
 
     public int ErrorCount => _errors.Count;
+
+    /// <summary>Each distinct error logged so far.</summary>
+    public IReadOnlyCollection<string> Errors => _errors;
 
     public int ExitCode => ErrorCount == 0 ? 0 : 1;
 

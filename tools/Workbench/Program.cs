@@ -9,5 +9,7 @@ var root = new RootCommand("Shows and proves the game without a window. Every co
     PlayCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
+    CrashCommand.Create(),
+    DamageCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -90,6 +90,24 @@ public class SaveStoreTests : SaveTest
         Assert.Equal(control, GC.GetAllocatedBytesForCurrentThread() - before > 0);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Changes_are_written_at_once_when_the_game_goes_into_the_background(bool minimised)
+    {
+        var store = LoadedStore();
+        store.SetInt("a", 1);
+        Advance(1);
+        if (minimised) App.SignalPause(true);
+        else App.SignalFocus(false);
+        Assert.Equal("""{"a":"1"}""", Read("savedata"));
+
+        store.SetInt("b", 2);
+        if (minimised) App.SignalPause(false);
+        else App.SignalFocus(true);
+        Assert.Equal("""{"a":"1"}""", Read("savedata"));
+    }
+
     [Fact]
     public void A_load_saves_then_raises_its_event_then_calls_back()
     {
@@ -151,6 +169,20 @@ public class SaveStoreTests : SaveTest
         Restart();
         Assert.Equal(text, Read("savedata"));
         Assert.False(File.Exists(PathOf("settings")));
+    }
+
+    [Fact]
+    public void A_damaged_file_is_not_backed_up_over_the_good_copy_made_earlier_in_the_minute()
+    {
+        Write("savedata", """{"a":"1"}""");
+        Assert.Null(LogIn());
+        Restart();
+        Write("savedata", "not json");
+        Assert.StartsWith("存档读取失败:", LogIn());
+        ExpectError("[Error]");
+
+        var backups = Directory.GetFiles($"{DataFolder}/savedatas_backup");
+        Assert.Equal("""{"a":"1"}""", File.ReadAllText(Assert.Single(backups)));
     }
 
     [Fact]

@@ -70,6 +70,8 @@ public sealed class ProgressTests : GameTest
         Visitor.GameController.LoadChapterData(EGameChapter.Chapter2, () => Assert.Fail("It loaded."));
         ExpectError("加载章节存档失败");
         ExpectError("Error deserializing");
+        Assert.StartsWith("A save could not be read, and has been left as it is.", App.Failure);
+        Assert.Contains($"File: {Path.GetFullPath(SlotFile("Chapter2"))}", App.Failure);
         QuitAndContinue();
 
         Assert.Equal(damaged, File.ReadAllText(SlotFile("Chapter2")));

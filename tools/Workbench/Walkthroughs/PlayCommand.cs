@@ -24,11 +24,18 @@ internal static class PlayCommand
         AllowMultipleArgumentsPerToken = true,
     };
 
+    private static readonly Option<FileInfo> ProgressFile = new("--progress")
+    {
+        Description = "Writes what is gained, and when, frame by frame, for crash to set the saves against.",
+        Hidden = true,
+    };
+
     public static Command Create()
     {
         var command = new Command("play", "Plays a chapter's walkthrough from the launcher on, with the pointer alone.")
         {
-            Chapter, EngineRun.DataOption, Shots, EngineRun.LanguageOption, EngineRun.WindowOption, Restart, Only, Given,
+            Chapter, EngineRun.DataOption, Shots, EngineRun.LanguageOption, EngineRun.WindowOption, Restart, Only, Given, ProgressFile,
+            EngineRun.FastWindowOption,
         };
         command.Validators.Add(result =>
         {
@@ -55,6 +62,7 @@ internal static class PlayCommand
         var chapter = line.GetValue(Chapter);
         var files = FilesOf(chapter, line.GetValue(Only) ?? []).Select(file => (Path: file, Steps: Step.Read(file).ToList())).ToList();
         if (run.ErrorCount > 0) return 1;
+        if (line.GetValue(ProgressFile) is { } progress) ProgressRecord.Keep(run, progress.FullName);
 
         var play = new Playthrough(run, chapter, new Photographer(line.GetValue(Shots))) { Restarts = line.GetValue(Restart) };
         try

@@ -29,12 +29,16 @@ public abstract class BaseAutoSaveData(string? userId, BaseSaveSetting? setting)
     {
         Visitor.Driver?.AddFrameUpdate(Update);
         App.Closing += SaveAtClose;
+        App.FocusChanged += SaveOnLosingFocus;
+        App.PauseChanged += SaveOnPausing;
     }
 
     protected override void OnDestroyHandle()
     {
         Visitor.Driver?.RemoveFrameUpdate(Update);
         App.Closing -= SaveAtClose;
+        App.FocusChanged -= SaveOnLosingFocus;
+        App.PauseChanged -= SaveOnPausing;
     }
 
     protected override void OnLoadDataSuccessHandle() => SaveDataNow();
@@ -63,4 +67,15 @@ public abstract class BaseAutoSaveData(string? userId, BaseSaveSetting? setting)
     }
 
     private void SaveAtClose() => SaveIfDirty();
+
+    // A game in the background or minimised may run no frames, and so make no timed saves, for as long as the player is away.
+    private void SaveOnLosingFocus(bool hasFocus)
+    {
+        if (!hasFocus) SaveIfDirty();
+    }
+
+    private void SaveOnPausing(bool isPaused)
+    {
+        if (isPaused) SaveIfDirty();
+    }
 }

@@ -48,7 +48,14 @@ public class SaveDataForFile(string? userId, string savePath, string fileName, B
         if (FailureOf(() => AtomicFile.WriteText(filePath, JsonData)) is { } reason) Log.Error(SaveFailure(reason));
     }
 
-    public void BackUpSaveFile(string filePath) => AtomicFile.Write(BackupFilePath, File.ReadAllBytes(filePath));
+    /// <summary>
+    /// Copies a file into the backup folder, unless a backup was made in this minute already: the file may be a damaged one,
+    /// and the older copy may be the only good one.
+    /// </summary>
+    public void BackUpSaveFile(string filePath)
+    {
+        if (!File.Exists(BackupFilePath)) AtomicFile.Write(BackupFilePath, File.ReadAllBytes(filePath));
+    }
 
     public void SaveSlotCapture(string? slot, Texture texture) => AtomicFile.Write(GetCapturePath(slot), texture.EncodePng());
 

@@ -31,7 +31,10 @@ public class GameController
         LoadChapterData(chapter, EnterGame);
     }
 
-    /// <summary>Loads and selects the chapter's slot. If it cannot be read, that is logged and nothing else happens.</summary>
+    /// <summary>
+    /// Loads and selects the chapter's slot. If it cannot be read, the game stops and says why, as it does when a save cannot
+    /// be read at start-up, leaving the file as it is.
+    /// </summary>
     public void LoadChapterData(EGameChapter chapter, Action? finish) =>
         Visitor.SaveSlot.LoadSlot(
             chapter.ToString(),
@@ -41,7 +44,11 @@ public class GameController
                 DebugLogger.Log("#06ff00", "加载章节存档成功", slotName ?? "");
                 finish?.Invoke();
             },
-            (slotName, reason) => DebugLogger.LogError("加载章节存档失败", $"{slotName} ({reason})"));
+            (slotName, reason) =>
+            {
+                DebugLogger.LogError("加载章节存档失败", $"{slotName} ({reason})");
+                App.Fail(GameStart.DescribeSlotFailure(slotName, reason));
+            });
 
     /// <summary>For tools and tests: loads the card's chapter, gains the card and enters it.</summary>
     public void JumpToCard(CardVO card) =>
