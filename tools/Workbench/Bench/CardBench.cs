@@ -45,7 +45,7 @@ internal sealed class CardBench
         _player.ContinueGame(Chapter);
 
         double bytes = 0, p99 = 0, load = 0, stall = 0;
-        var busiest = "";
+        var (busiest, greediest) = ("", "");
         for (var visit = 1; visit <= Visits; visit++)
         {
             foreach (var card in cards)
@@ -58,7 +58,7 @@ internal sealed class CardBench
                 load = Math.Max(load, loadMs);
                 foreach (var (place, restBytes, restP99) in AtRest())
                 {
-                    bytes = Math.Max(bytes, restBytes);
+                    if (restBytes > bytes) (bytes, greediest) = (restBytes, place);
                     if (restP99 > p99) (p99, busiest) = (restP99, place);
                 }
             }
@@ -69,23 +69,36 @@ internal sealed class CardBench
         report("card.load_ms", load);
         report("card.stall_ms", stall);
         report("memory.mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
-        Console.Error.WriteLine($"the slowest place at rest is {busiest}");
+        Console.Error.WriteLine($"the slowest place at rest is {busiest}, and the one that allocates most {greediest}");
     }
 
     private static bool IsInFan(string card) =>
         Stage.FindComponents<CardItem>(includeInactive: true).Exists(item => item.CardId == card);
 
-    /// <summary>Goes to a card through the fan. The load is the time beyond that of the frames it took at the pace of rest.</summary>
+    /// <summary>
+    /// Goes to a card through the fan. The load is the real time from the frame in which the scene began to load to the one in
+    /// which it had, so the fades on either side do not count; the stall is the longest frame of the whole change.
+    /// </summary>
     private (double Load, double Stall) Change(string card)
     {
-        var rest = Median(Record(30));
         _frames.Clear();
+        long? began = null, ended = null;
+        void Watch()
+        {
+            if (Scenes.IsLoading) began ??= Stopwatch.GetTimestamp();
+            else if (began is not null) ended ??= Stopwatch.GetTimestamp();
+        }
+
+        _run.Stepped += Watch;
         _isRecording = true;
         _player.GoTo(card);
         _player.LetSettle();
         _isRecording = false;
+        _run.Stepped -= Watch;
+
         // Nothing to measure when the player is on that card already.
-        return _frames.Count == 0 ? (0, 0) : (_frames.Sum() - rest * _frames.Count, _frames.Max());
+        var load = began is { } start && ended is { } end ? Stopwatch.GetElapsedTime(start, end).TotalMilliseconds : 0;
+        return (load, _frames.Count == 0 ? 0 : _frames.Max());
     }
 
     /// <summary>The card, then each of its close-ups, once each is still: bytes allocated a frame and the slowest frame in a hundred.</summary>
@@ -129,6 +142,4 @@ internal sealed class CardBench
 
         return times;
     }
-
-    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 }
