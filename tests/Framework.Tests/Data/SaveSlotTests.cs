@@ -27,6 +27,24 @@ public class SaveSlotTests : SaveTest
     }
 
     [Fact]
+    public void A_slot_described_as_it_was_does_not_write_its_description_again()
+    {
+        var descriptions = 0;
+        Visitor.SaveSlot.SlotDescriptionFileData!.OnSaveSuccessHandle += _ => descriptions++;
+        for (var save = 0; save < 3; save++)
+        {
+            Props.Instance.Add($"key{save}");
+            Visitor.SaveData.SaveNow();
+            Step();
+        }
+
+        // It was written when the game began, within the same minute.
+        Assert.Equal(0, descriptions);
+        Assert.Equal(Read("savedata"), Read("savedata_Chapter1"));
+        Assert.Contains("Chapter1", Read("slotDescription"));
+    }
+
+    [Fact]
     public void Quitting_keeps_the_last_changes_even_those_made_as_the_scene_unloads()
     {
         Props.Instance.Add("key");

@@ -90,6 +90,28 @@ public class SaveStoreTests : SaveTest
         Assert.Equal(control, GC.GetAllocatedBytesForCurrentThread() - before > 0);
     }
 
+    [Fact]
+    public void Writing_what_the_store_holds_already_saves_nothing()
+    {
+        var store = LoadedStore();
+        store.SetInt("a", 1);
+        store.SetString("b", "x");
+        store.SaveDataNow();
+        var saves = 0;
+        store.OnSaveSuccessHandle += _ => saves++;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            store.SetInt("a", 1);
+            store.SetString("b", "x");
+            Step();
+        }
+
+        Assert.Equal(0, saves);
+        store.SetString("b", "y");
+        Advance(6);
+        Assert.Equal((1, """{"a":"1","b":"y"}"""), (saves, Read("savedata")));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

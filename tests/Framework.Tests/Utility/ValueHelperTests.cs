@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace VudIruv.Tests;
 
 public class ValueHelperTests : EngineTest
@@ -10,6 +12,28 @@ public class ValueHelperTests : EngineTest
         Assert.Null(JsonUtil.FromJson<Sample>(""));
         Assert.ThrowsAny<Exception>(() => JsonUtil.FromJson<Sample>("{oops"));
         ExpectError("[Error]");
+    }
+
+    [Fact]
+    public void Json_written_into_the_kept_buffer_is_the_same_and_hands_back_an_equal_text_unchanged()
+    {
+        var text = JsonUtil.ToJson(new Sample());
+        var equal = new string(text.AsSpan());
+
+        Assert.Equal(text, JsonUtil.ToJson(new Sample(), null));
+        Assert.Same(equal, JsonUtil.ToJson(new Sample(), equal));
+        Assert.Equal(text, JsonUtil.ToJson(new Sample(), "{}"));
+        Assert.Equal("[1,2]", JsonUtil.ToJson(new[] { 1, 2 }, text));
+
+        // The large one outgrows the buffer, which then grows in pieces, and is written the second time into one piece.
+        // The bytes go into a buffer that grows where it must, and is then written over.
+        var large = Enumerable.Range(0, 3000).ToDictionary(i => $"键{i}", i => i);
+        byte[] bytes = [];
+        foreach (var data in new object[] { new Sample(), large, large, new Sample() })
+        {
+            var length = JsonUtil.ToJsonBytes(data, ref bytes);
+            Assert.Equal(Encoding.UTF8.GetBytes(JsonUtil.ToJson(data)), bytes[..length]);
+        }
     }
 
     [Theory]

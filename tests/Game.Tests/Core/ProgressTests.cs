@@ -113,5 +113,42 @@ public sealed class ProgressTests : GameTest
         Assert.Equal(12, banners);
     }
 
+    // Each of these happens whenever a card is entered or a close-up is shown or left; only a real change may be saved.
+    [Theory]
+    [InlineData("a line never moved on is read", false)]
+    [InlineData("a line is put where it is", false)]
+    [InlineData("the card is entered again", false)]
+    [InlineData("a close-up is left as it was", false)]
+    [InlineData("a close-up is left changed", true)]
+    public void OnlyARealChangeIsSaved(string what, bool isChange)
+    {
+        MiniGameInputSaveData.Instance.SetData("k", "v");
+        DialogueSaveData.Instance.SetGroupDisplayIndex("shown", 1);
+        Visitor.SaveData.SaveNow();
+        Assert.False(Visitor.SaveData.Default.IsDirty);
+
+        Action act = what switch
+        {
+            "a line never moved on is read" => () => DialogueSaveData.Instance.GetGroupDisplayIndex("unread"),
+            "a line is put where it is" => () => DialogueSaveData.Instance.SetGroupDisplayIndex("shown", 1),
+            "the card is entered again" => () => CardSaveData.Instance.CurrentCard = CardSaveData.Instance.CurrentCard,
+            "a close-up is left as it was" => () => MiniGameInputSaveData.Instance.SetData("k", "v"),
+            _ => () => MiniGameInputSaveData.Instance.SetData("k", "w"),
+        };
+        act();
+
+        Assert.Equal(isChange, Visitor.SaveData.Default.IsDirty);
+    }
+
+    [Fact]
+    public void ASectionThatSavesAtOnceKeepsItsChange_EvenInTheFrameOfAnotherSave()
+    {
+        Visitor.SaveData.SaveNow();
+        AnimSaveData.Instance.PlayAnim("twice");
+
+        var main = File.ReadAllText(((SaveDataForFile)Visitor.SaveData.Default).GetFilePath(null));
+        Assert.Contains("twice", main);
+    }
+
     private string SlotFile(string slot) => Path.Combine(DataFolder, "savedatas", $"savedata_{slot}.sav");
 }

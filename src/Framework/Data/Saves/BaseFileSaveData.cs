@@ -10,13 +10,33 @@ public abstract class BaseFileSaveData(string? userId, BaseSaveSetting? setting)
     private OrderedDictionary<string, string?> cacheData = [];
     private OrderedDictionary<string, string?> _dataBeforeLoad = [];
 
+    /// <summary>The text of the data until they change.</summary>
+    private string? _json;
+
+    /// <summary>
+    /// The file's bytes, in a buffer that is kept and reused: a save and its copy in a slot write the same, and a later save
+    /// writes over them. The length is -1 while the data have changed since.
+    /// </summary>
+    private byte[] _bytes = [];
+    private int _byteCount = -1;
+
     private delegate string Cipher(string text, string key, string iv, CipherMode mode, PaddingMode padding);
 
-    public string JsonData => JsonUtil.ToJson(cacheData);
+    public string JsonData => _json ??= JsonUtil.ToJson(cacheData, null);
 
     public byte[] JsonBytes => Encoding.UTF8.GetBytes(JsonData);
 
     public EncryptType EncryptType => Setting.encryptType;
+
+    /// <summary>What a save writes: <see cref="JsonData"/> in UTF-8.</summary>
+    protected ReadOnlySpan<byte> FileBytes
+    {
+        get
+        {
+            if (_byteCount < 0) _byteCount = JsonUtil.ToJsonBytes(cacheData, ref _bytes);
+            return _bytes.AsSpan(0, _byteCount);
+        }
+    }
 
     protected string Encrypt_Key => Setting.encryptKey;
 
@@ -28,14 +48,18 @@ public abstract class BaseFileSaveData(string? userId, BaseSaveSetting? setting)
     public void LoadSaveData(byte[] bytes, string? slotName) => LoadSaveData(Encoding.UTF8.GetString(bytes), slotName);
 
     protected override void OnDataLoadedHandle(string? data, string? slotName) =>
-        (_dataBeforeLoad, cacheData) = (cacheData, Decode(data));
+        (_dataBeforeLoad, cacheData, _json, _byteCount) = (cacheData, Decode(data), null, -1);
 
-    protected override void OnDataRejectedHandle() => cacheData = _dataBeforeLoad;
+    protected override void OnDataRejectedHandle() => (cacheData, _json, _byteCount) = (_dataBeforeLoad, null, -1);
 
+    // Every save has each section write its model, mostly as it was: that is no change, and costs no further save.
     protected override void SetData(string key, string value)
     {
-        cacheData[Encrypt(key)] = Encrypt(value);
-        AutoSave();
+        var (stored, text) = (Encrypt(key), Encrypt(value));
+        if (cacheData.TryGetValue(stored, out var old) && old == text) return;
+
+        cacheData[stored] = text;
+        Changed();
     }
 
     protected override void SetData(string key, int value) => SetData(key, value.ToString(CultureInfo.InvariantCulture));
@@ -57,13 +81,13 @@ public abstract class BaseFileSaveData(string? userId, BaseSaveSetting? setting)
 
     protected override void DeleteData(string key)
     {
-        if (cacheData.Remove(Encrypt(key))) AutoSave();
+        if (cacheData.Remove(Encrypt(key))) Changed();
     }
 
     protected override void DeleteAllData()
     {
         cacheData.Clear();
-        AutoSave();
+        Changed();
     }
 
     private static OrderedDictionary<string, string?> Decode(string? data)
@@ -73,6 +97,12 @@ public abstract class BaseFileSaveData(string? userId, BaseSaveSetting? setting)
         // The reader skips blanks and zero bytes, which is what a file looks like after the disk has lost it.
         return JsonUtil.FromJson<OrderedDictionary<string, string?>>(data)
             ?? throw new InvalidDataException("The save is blank.");
+    }
+
+    private void Changed()
+    {
+        (_json, _byteCount) = (null, -1);
+        AutoSave();
     }
 
     private string Encrypt(string text) => Apply(DesHelper.Encrypt, text);

@@ -96,17 +96,18 @@ public class SaveDataForFile(string? userId, string savePath, string fileName, B
 
     protected override void OnSaveDataHandle(string? slotName, SlotSaveParam? saveParam)
     {
-        var json = JsonData;
+        // The text is made only to be shown; the file takes the bytes, which a save and its copy in a slot share.
+        var json = Setting.debugMode ? JsonData : null;
         var failure = FailureOf(() =>
         {
-            AtomicFile.WriteText(GetFilePath(slotName), json);
+            AtomicFile.Write(GetFilePath(slotName), FileBytes);
             if (saveParam?.icon is { } icon) SaveSlotCapture(slotName, icon);
         });
 
         if (failure is null)
         {
             SaveSuccess(slotName);
-            LogInfo("存档保存成功：" + json);
+            if (json is not null) LogInfo("存档保存成功：" + json);
         }
         else
         {

@@ -22,8 +22,12 @@ public class SubSaveData<T> : Singleton<T>, ISubSaveData where T : class, new()
 
     public void SetDirty(bool dirty) => isDirty = dirty;
 
-    /// <summary>Saves the whole store at once.</summary>
-    public void SaveNow() => Owner?.SaveDataNow();
+    /// <summary>Saves the whole store at once, this section's change with it; while the store is busy, it is saved later.</summary>
+    public void SaveNow()
+    {
+        SetDirty();
+        Owner?.SaveDataNow();
+    }
 
     public string ToJson(object? data) => JsonUtil.ToJson(data);
 

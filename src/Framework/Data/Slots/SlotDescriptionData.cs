@@ -22,12 +22,14 @@ public class SlotDescriptionData : SubSaveData<SlotDescriptionData>
         ? new SlotParamData { icon = GetSlotSaveParam(slotName)?.icon, info = GetSlotParam(slotName) }
         : null;
 
+    /// <summary>Every automatic save of a slot describes it again, mostly as it was: that text is not written again.</summary>
     public void SaveSlotParam(string slotName, string? info)
     {
         if (string.IsNullOrEmpty(info)) return;
-        (SlotDatas ??= [])[slotName] = info;
+        var isNew = (SlotDatas ??= []).GetValueOrDefault(slotName) != info;
+        SlotDatas[slotName] = info;
         ReloadSlotParam(slotName);
-        SaveNow();
+        if (isNew) SaveNow();
     }
 
     public void DeleteSlotParam(string slotName)

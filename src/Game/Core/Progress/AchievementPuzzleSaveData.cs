@@ -28,8 +28,13 @@ public class AchievementPuzzleSaveData()
         result.AddRange(Model.Values);
     }
 
-    /// <summary>Reaches the file with the next save.</summary>
-    public void SetPos(string puzzleID, Vec3 localPos) => GetPuzzle(puzzleID)?.localPos = localPos;
+    /// <summary>Reaches the file with the next automatic save.</summary>
+    public void SetPos(string puzzleID, Vec3 localPos)
+    {
+        if (GetPuzzle(puzzleID) is not { } piece) return;
+        piece.localPos = localPos;
+        SetDirty();
+    }
 
     public void SetIndex(string puzzleID, int index)
     {

@@ -11,18 +11,24 @@ public class CardSaveData() : ProgressSection<CardSaveData, CardData>(KEY)
         get => Model.currentCard;
         set
         {
-            Model.currentCard = value;
+            if (value != Model.currentCard)
+            {
+                Model.currentCard = value;
+                SetDirty();
+            }
+
             if (value is not null) PickUp(value);
         }
     }
 
+    /// <summary>A card that has been gained already changes nothing, and costs no save.</summary>
     public void PickUp(string id)
     {
         id = id.ToLowerInvariant();
-        SetDirty();
         if (IsGained(id)) return;
 
         Model.UnlockCards.Add(id);
+        SetDirty();
         DebugLogger.Log("#0eff00", "<CardSaveData PickUp Card>", id);
         Visitor.EventCenter.PostEvent(EventConst.PickUpCard, id);
     }

@@ -71,7 +71,8 @@ public class PropManager
     public bool UseProp(string propID)
     {
         if (Backpack.Get(propID) is not { } entry) return false;
-        var isUsedUp = ++entry.usageCount >= GetPropInfo(propID).UsageCount;
+        Backpack.UseProp(propID);
+        var isUsedUp = entry.usageCount >= GetPropInfo(propID).UsageCount;
         if (isUsedUp) Backpack.RemoveProp(propID);
         Visitor.EventCenter.PostEvent(EventConst.UseProp, UserPropArgs.Create(propID, isUsedUp));
         return isUsedUp;
