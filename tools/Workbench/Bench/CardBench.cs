@@ -124,22 +124,21 @@ internal sealed class CardBench
             narration.Watch();
         }
 
+        // The list is made first, so that the count holds only what the game allocates.
+        List<double> frames = new(RestFrames);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var frames = Record(RestFrames);
+        Record(frames, RestFrames);
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)RestFrames;
         var sorted = frames.Order().ToList();
         return (place, bytes, sorted[(int)Math.Ceiling(sorted.Count * 0.99) - 1]);
     }
 
-    private List<double> Record(int frames)
+    private void Record(List<double> times, int frames)
     {
-        List<double> times = new(frames);
         for (var i = 0; i < frames; i++)
         {
             _run.Step();
             times.Add(_run.LastFrameMilliseconds);
         }
-
-        return times;
     }
 }
