@@ -25,7 +25,9 @@ public abstract class ProgressSection<TSection, TModel>(string key) : SubSaveDat
     {
         base.OnLoadAfterHandle(slotName);
         Model = Decode(Owner.GetString(key)) ?? new TModel();
-        _isStored = Owner.HasKey(key);
+
+        // The save that follows a load writes each model again, in its present shape, whatever shape the file had.
+        _isStored = false;
     }
 
     // A save, and the copy of it that goes to a slot, would otherwise write every model each time, most of them as they were.
