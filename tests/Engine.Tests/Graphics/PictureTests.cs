@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Offcuts.Engine.Tests.Graphics;
 
 public class PictureTests : DrawingTest
@@ -81,6 +83,25 @@ public class PictureTests : DrawingTest
 
         Show("#sky");
         AssertShows(Color.Blue, 8, 2);
+    }
+
+    [SoftwareGlFact]
+    public void OnceOnTheGraphicsCardAPictureKeepsNoPixelsInMainMemory_AndCapturesReadItBack()
+    {
+        var (art, painted) = (Show("#sky").Sprite!.Texture, Square(Color.Green).Sprite!.Texture);
+        var captured = Screen.Capture().GetPixels();
+        using var card = new SoftwareGl(Screen.Width, Screen.Height);
+        using var plain = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+
+        Screen.Draw(card.Canvas);
+        Assert.All([art, painted], texture => Assert.True(texture.Raster.ImageAt(0, card.Canvas).IsTextureBacked));
+        Assert.Equal(captured, Screen.Capture().GetPixels());
+
+        // What is read back for a canvas in main memory goes when the frame ends.
+        var copy = art.Raster.ImageAt(0, plain.Canvas);
+        Assert.False(copy.IsTextureBacked);
+        Raster.AfterFrame();
+        Assert.Equal(0, copy.Handle);
     }
 
     [Fact]
