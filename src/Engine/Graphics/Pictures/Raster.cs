@@ -141,6 +141,7 @@ internal sealed class Raster(Texture texture)
     {
         _isSweepDue = false;
         DropWhere(raster => raster._preparedFor != _sceneChange && raster._drawnAt != Time.Frame);
+        App.Host.AfterPicturesReleased();
     }
 
     private static void DropWhere(Func<Raster, bool> isUnused)
