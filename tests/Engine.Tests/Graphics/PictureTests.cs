@@ -121,6 +121,25 @@ public class PictureTests : DrawingTest
         Assert.True(Stage.FindComponent<SpriteRenderer>(includeInactive: true)!.Sprite!.Texture.Raster.HasPixels);
     }
 
+    [Fact]
+    public void OnceASceneChangeHasLetGoOfTheLastScenesPictures_TheHostHearsOfItOnce()
+    {
+        Log.Close();
+        var host = new DrawingHost(DataFolder, ContentFolder);
+        App.Start(host);
+        WriteContent("Scenes/Bare.yaml", "- name: Nothing");
+        var sky = Show("#sky").Sprite!.Texture;
+        Screen.Capture();
+        Assert.Equal(0, host.Releases);
+
+        Scenes.Load("Bare");
+        host.Step();
+        Screen.Capture();
+        Assert.Equal((1, false), (host.Releases, sky.Raster.HasPixels));
+        Screen.Capture();
+        Assert.Equal(1, host.Releases);
+    }
+
     [Theory]
     [InlineData("<g id='a'>\n<rect></g>", "Bad.svg:2")]
     [InlineData("<g id='a' data-pivot='3'><rect width='5' height='5'/></g>", "data-pivot")]
@@ -183,6 +202,10 @@ public class PictureTests : DrawingTest
 
     private sealed class DrawingHost(string dataFolder, string content) : HeadlessHost(dataFolder, content)
     {
+        public int Releases { get; private set; }
+
         public override bool DrawsFrames => true;
+
+        protected internal override void AfterPicturesReleased() => Releases++;
     }
 }
