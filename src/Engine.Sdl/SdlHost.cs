@@ -24,6 +24,7 @@ public sealed unsafe class SdlHost : Host, IDisposable
     private bool _hasFocus = true;
     private bool _isPaused;
     private bool _hasShownAFrame;
+    private bool _hasReleasedPictures;
     private volatile bool _isToldToStop;
 
     /// <summary>Opens the window: at a size that suits the display when none is given.</summary>
@@ -224,6 +225,13 @@ public sealed unsafe class SdlHost : Host, IDisposable
             return;
 
         _window.Draw(Draw, waitForDisplay: !IsUncapped);
+        if (_hasReleasedPictures)
+        {
+            _hasReleasedPictures = false;
+            _window.ReleaseKept();
+            LargeAllocations.GiveBackFreed();
+        }
+
         if (_hasShownAFrame)
             return;
 
@@ -231,6 +239,9 @@ public sealed unsafe class SdlHost : Host, IDisposable
         var sinceStart = TimeProvider.System.GetLocalNow().DateTime - Process.GetCurrentProcess().StartTime;
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"First frame shown {sinceStart.TotalMilliseconds:0} ms after the process started."));
     }
+
+    /// <summary>The frame is still being drawn: what it borrows goes once it is on its way.</summary>
+    protected override void AfterPicturesReleased() => _hasReleasedPictures = true;
 
     private void Handle(SDL_EventType type)
     {

@@ -135,6 +135,9 @@ internal sealed unsafe class Window : IDisposable
         _surface.Show(waitForDisplay);
     }
 
+    /// <inheritdoc cref="IWindowSurface.ReleaseKept"/>
+    public void ReleaseKept() => _surface.ReleaseKept();
+
     public void Dispose()
     {
         _surface.Dispose();

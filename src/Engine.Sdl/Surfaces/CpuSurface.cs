@@ -27,6 +27,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             SDL_UpdateWindowSurface(window);
     }
 
+    public void ReleaseKept() { }
+
     public void Dispose()
     {
         SDL_DestroySurface(_frame);

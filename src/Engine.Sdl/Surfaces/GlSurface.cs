@@ -85,6 +85,12 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         gpu.PurgeUnusedResources(UnusedMilliseconds);
     }
 
+    /// <summary>
+    /// Textures that drawing borrows for a while, such as layers, go back to a pool that the periodic purge empties only
+    /// slowly; after a scene change most of them fit nothing that is still shown.
+    /// </summary>
+    public void ReleaseKept() => gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     public void Dispose()
     {
         _surface?.Dispose();

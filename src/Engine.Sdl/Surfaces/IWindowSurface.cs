@@ -9,4 +9,7 @@ internal interface IWindowSurface : IDisposable
     SKCanvas Begin(Int2 size);
 
     void Show(bool waitForDisplay);
+
+    /// <summary>Lets go of what was kept for reuse in drawing, after frames that drew something else.</summary>
+    void ReleaseKept();
 }

@@ -109,4 +109,10 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
 
     /// <summary>The frame's draw step.</summary>
     protected internal virtual void Present() { }
+
+    /// <summary>
+    /// Called once a scene change has let go of the last scene's pictures, in the frame that did: the moment to give the
+    /// memory that they and the scene held back to the system.
+    /// </summary>
+    protected internal virtual void AfterPicturesReleased() { }
 }

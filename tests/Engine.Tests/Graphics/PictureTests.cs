@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Offcuts.Engine.Tests.Graphics;
 
 public class PictureTests : DrawingTest
@@ -83,6 +85,25 @@ public class PictureTests : DrawingTest
         AssertShows(Color.Blue, 8, 2);
     }
 
+    [SoftwareGlFact]
+    public void OnceOnTheGraphicsCardAPictureKeepsNoPixelsInMainMemory_AndCapturesReadItBack()
+    {
+        var (art, painted) = (Show("#sky").Sprite!.Texture, Square(Color.Green).Sprite!.Texture);
+        var captured = Screen.Capture().GetPixels();
+        using var card = new SoftwareGl(Screen.Width, Screen.Height);
+        using var plain = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+
+        Screen.Draw(card.Canvas);
+        Assert.All([art, painted], texture => Assert.True(texture.Raster.ImageAt(0, card.Canvas).IsTextureBacked));
+        Assert.Equal(captured, Screen.Capture().GetPixels());
+
+        // What is read back for a canvas in main memory goes when the frame ends.
+        var copy = art.Raster.ImageAt(0, plain.Canvas);
+        Assert.False(copy.IsTextureBacked);
+        Raster.AfterFrame();
+        Assert.Equal(0, copy.Handle);
+    }
+
     [Fact]
     public void OnAHostThatDrawsASceneComesInOnlyOnceItsPicturesHavePixels_HiddenOnesToo()
     {
@@ -98,6 +119,25 @@ public class PictureTests : DrawingTest
 
         Assert.True(wasReady);
         Assert.True(Stage.FindComponent<SpriteRenderer>(includeInactive: true)!.Sprite!.Texture.Raster.HasPixels);
+    }
+
+    [Fact]
+    public void OnceASceneChangeHasLetGoOfTheLastScenesPictures_TheHostHearsOfItOnce()
+    {
+        Log.Close();
+        var host = new DrawingHost(DataFolder, ContentFolder);
+        App.Start(host);
+        WriteContent("Scenes/Bare.yaml", "- name: Nothing");
+        var sky = Show("#sky").Sprite!.Texture;
+        Screen.Capture();
+        Assert.Equal(0, host.Releases);
+
+        Scenes.Load("Bare");
+        host.Step();
+        Screen.Capture();
+        Assert.Equal((1, false), (host.Releases, sky.Raster.HasPixels));
+        Screen.Capture();
+        Assert.Equal(1, host.Releases);
     }
 
     [Theory]
@@ -162,6 +202,10 @@ public class PictureTests : DrawingTest
 
     private sealed class DrawingHost(string dataFolder, string content) : HeadlessHost(dataFolder, content)
     {
+        public int Releases { get; private set; }
+
         public override bool DrawsFrames => true;
+
+        protected internal override void AfterPicturesReleased() => Releases++;
     }
 }

@@ -126,7 +126,7 @@ public static class PictureDrawing
             var shown = pixelSize * new Vector2(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
 
             // Stretching one way only, as a bar or a beam does, calls for no finer pixels.
-            var image = texture.Raster.ImageAt(Math.Min(shown.X, shown.Y));
+            var image = texture.Raster.ImageAt(Math.Min(shown.X, shown.Y), canvas);
             var isMuchSmaller = Math.Max(shown.X, shown.Y) * texture.Width < image.Width * 0.6f;
 
             // Smoothing upright edges would show as seams between tiles.

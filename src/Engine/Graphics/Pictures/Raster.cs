@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Offcuts.Engine;
 
 /// <summary>
-/// The image that stands for a texture on screen: made on demand, sharpened when shown larger, dropped when unused.
+/// The image that stands for a texture on screen: made on demand, sharpened when shown larger, dropped when unused. Once a
+/// graphics card's canvas has drawn it, it lives on the card alone, and a canvas in main memory reads it back.
 /// </summary>
 internal sealed class Raster(Texture texture)
 {
@@ -17,6 +18,7 @@ internal sealed class Raster(Texture texture)
 
     private static readonly Lock Gate = new();
     private static readonly HashSet<Raster> Held = [];
+    private static readonly List<SKImage> Lent = [];
     private static bool _isExact;
     private static int _sceneChange;
     private static bool _isSweepDue;
@@ -31,6 +33,7 @@ internal sealed class Raster(Texture texture)
     static Raster() => ProcessState.OnReset(() =>
     {
         DropWhere(_ => true);
+        ReturnLent();
         _isSweepDue = false;
     });
 
@@ -72,6 +75,7 @@ internal sealed class Raster(Texture texture)
 
     public static void AfterFrame()
     {
+        ReturnLent();
         if (_isSweepDue)
             Sweep();
     }
@@ -89,25 +93,26 @@ internal sealed class Raster(Texture texture)
         }
     }
 
-    /// <summary>The image to draw where one pixel of the texture covers <paramref name="shownScale"/> on screen.</summary>
-    public SKImage ImageAt(float shownScale)
+    /// <summary>
+    /// The image to draw on <paramref name="canvas"/> where one pixel of the texture covers <paramref name="shownScale"/> on
+    /// screen. Pixels read back for a canvas in main memory, once the image is on the graphics card, last until the frame ends.
+    /// </summary>
+    public SKImage ImageAt(float shownScale, SKCanvas canvas)
     {
         lock (Gate)
         {
             _drawnAt = Time.Frame;
-            if (texture.Art is not { } art)
-                return _image ??= FromPixels();
+            var image = Current(shownScale);
+            if (canvas.Context is GRContext gpu)
+                return image.IsTextureBacked ? image : MoveToCard(image, gpu);
+            if (!image.IsTextureBacked)
+                return image;
 
-            // Never below the screen's own scale: things that grow from nothing would be drawn again at every step.
-            var wanted = Math.Min(Math.Max(shownScale, ScreenScale), LongestSide / Math.Max(texture.Width, texture.Height));
-            Collect();
-            if (_next is null && (_image is null || _screenScale != ScreenScale || wanted > _scale * Tolerance))
-            {
-                Begin(art, wanted);
-                Collect();
-            }
-
-            return _image!;
+            // Skia would read the card back by itself, but keep what it read in a cache of its own.
+            if (image.ToRasterImage(ensurePixelData: true) is not { } copy)
+                return image;
+            Lent.Add(copy);
+            return copy;
         }
     }
 
@@ -122,10 +127,21 @@ internal sealed class Raster(Texture texture)
         }
     }
 
+    private static void ReturnLent()
+    {
+        lock (Gate)
+        {
+            foreach (var image in Lent)
+                image.Dispose();
+            Lent.Clear();
+        }
+    }
+
     private static void Sweep()
     {
         _isSweepDue = false;
         DropWhere(raster => raster._preparedFor != _sceneChange && raster._drawnAt != Time.Frame);
+        App.Host.AfterPicturesReleased();
     }
 
     private static void DropWhere(Func<Raster, bool> isUnused)
@@ -145,6 +161,42 @@ internal sealed class Raster(Texture texture)
         Held.Add(this);
     }
 
+    private SKImage Current(float shownScale)
+    {
+        if (texture.Art is not { } art)
+            return _image ??= Track(FromPixels());
+
+        // Never below the screen's own scale: things that grow from nothing would be drawn again at every step.
+        var wanted = Math.Min(Math.Max(shownScale, ScreenScale), LongestSide / Math.Max(texture.Width, texture.Height));
+        Collect();
+        if (_next is null && (_image is null || _screenScale != ScreenScale || wanted > _scale * Tolerance))
+        {
+            Begin(art, wanted);
+            Collect();
+        }
+
+        return _image!;
+    }
+
+    /// <summary>
+    /// Gives the pixels to the graphics card and lets go of them here. With software OpenGL the card's memory is main memory,
+    /// where the picture would otherwise be held twice.
+    /// </summary>
+    private SKImage MoveToCard(SKImage image, GRContext gpu)
+    {
+        if (image.ToTextureImage(gpu) is not { } moved)
+            return image;
+
+        image.Dispose();
+        return _image = moved;
+    }
+
+    private SKImage Track(SKImage image)
+    {
+        Held.Add(this);
+        return image;
+    }
+
     private void Collect()
     {
         if (_next is not { } next || !(next.IsCompleted || _image is null || _isExact))
@@ -158,7 +210,6 @@ internal sealed class Raster(Texture texture)
 
     private SKImage FromPixels()
     {
-        Held.Add(this);
         using var straight = texture.ToBitmap();
         using var source = straight.PeekPixels();
         using var premultiplied = new SKBitmap(straight.Info.WithAlphaType(SKAlphaType.Premul));

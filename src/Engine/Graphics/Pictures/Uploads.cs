@@ -37,7 +37,7 @@ internal static class Uploads
         var start = Stopwatch.GetTimestamp();
         while (Waiting.TryPeek(out var next) && next.Raster.IsReady && Stopwatch.GetElapsedTime(start) < Allowance)
         {
-            var image = Waiting.Dequeue().Raster.ImageAt(0);
+            var image = Waiting.Dequeue().Raster.ImageAt(0, canvas);
             canvas.DrawImage(image, SKRect.Create(1, 1), SKSamplingOptions.Default, Brush.For(Color.Black, null));
         }
     }

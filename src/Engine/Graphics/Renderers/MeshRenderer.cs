@@ -19,7 +19,7 @@ public sealed class MeshRenderer : Renderer
 
         var paint = Brush.For(Color.White, SharedMaterial);
         if (SharedMaterial?.Texture is { } texture)
-            paint.Shader = ShaderOf(texture.Raster.ImageAt(1));
+            paint.Shader = ShaderOf(texture.Raster.ImageAt(1, canvas));
         canvas.DrawVertices(Mesh.Built, SKBlendMode.Modulate, paint);
     }
 
