@@ -117,8 +117,10 @@ internal sealed class CardBench
 
     private (string, double, double) Still(string place)
     {
+        // Still means the narration has ended and what arriving changed is on disk: saves come at most every few seconds.
         var narration = new NarrationWatch();
-        for (var left = 20f; left > 0 && (narration.IsTyping || left > 18); left -= HeadlessHost.FrameLength)
+        var saves = Visitor.SaveData.Default;
+        for (var left = 20f; left > 0 && (narration.IsTyping || saves.IsDirty || left > 18); left -= HeadlessHost.FrameLength)
         {
             _run.Step();
             narration.Watch();
