@@ -13,7 +13,7 @@ public enum SceneMode
 public static class Scenes
 {
     /// <summary>How long each frame may spend building a scene that loads in the background.</summary>
-    private static readonly TimeSpan BuildAllowance = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan BuildAllowance = TimeSpan.FromMilliseconds(10);
 
     private static readonly Queue<(string Name, string File, SceneMode Mode, SceneLoading Loading)> Queued = [];
 
