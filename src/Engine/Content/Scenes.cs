@@ -103,7 +103,11 @@ public static class Scenes
         });
 
         if (isBuilding is true)
+        {
+            // What is built so far goes up to the graphics card while the rest is built.
+            Uploads.Expect(roots);
             MainThread.Post(() => BuildSome(steps, roots));
+        }
         else
             Built(isBuilding is null ? null : [.. roots]);
     }
