@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Offcuts.Engine;
 
 /// <summary>Whether a scene replaces what is on the stage or joins it.</summary>
@@ -10,6 +12,9 @@ public enum SceneMode
 /// <summary>Loads scenes by name. The scene N is the one file N.yaml in any folder of the content called Scenes.</summary>
 public static class Scenes
 {
+    /// <summary>How long each frame may spend building a scene that loads in the background.</summary>
+    private static readonly TimeSpan BuildAllowance = TimeSpan.FromMilliseconds(10);
+
     private static readonly Queue<(string Name, string File, SceneMode Mode, SceneLoading Loading)> Queued = [];
 
     static Scenes() => ProcessState.OnReset(() =>
@@ -68,7 +73,47 @@ public static class Scenes
 
     private static void BuildNext(ObjectPlan? plan)
     {
-        var roots = plan is null ? null : Loading.Attempt(() => Build(plan));
+        if (plan is null)
+        {
+            Built(null);
+            return;
+        }
+
+        List<SceneObject> roots = [];
+        BuildSome(new ObjectBuilder().Steps(plan.Children, roots).GetEnumerator(), roots);
+    }
+
+    /// <summary>
+    /// Builds for a while and lets the frame go on, so that a large scene does not hold up one frame for long while the
+    /// screen waits for it. Nothing of the scene runs until all of it is built. A host that wants repeatable timing
+    /// builds a scene in one go.
+    /// </summary>
+    private static void BuildSome(IEnumerator<bool> steps, List<SceneObject> roots)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var isTimed = App.Host.LoadsInBackground;
+        var isBuilding = Loading.Attempt<bool?>(() =>
+        {
+            while (steps.MoveNext())
+            {
+                if (isTimed && Stopwatch.GetElapsedTime(start) >= BuildAllowance)
+                    return true;
+            }
+            return false;
+        });
+
+        if (isBuilding is true)
+        {
+            // What is built so far goes up to the graphics card while the rest is built.
+            Uploads.Expect(roots);
+            MainThread.Post(() => BuildSome(steps, roots));
+        }
+        else
+            Built(isBuilding is null ? null : [.. roots]);
+    }
+
+    private static void Built(SceneObject[]? roots)
+    {
         Queued.Peek().Loading.Progress = 0.5f;
         Uploads.Expect(roots ?? []);
         FinishNext(roots);

@@ -96,7 +96,10 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
     /// <summary>Whether every frame is drawn. Where none is, pictures get their pixels only when a capture asks.</summary>
     public virtual bool DrawsFrames => false;
 
-    /// <summary>Whether asynchronous loads use worker threads. Without them each takes the same frames at every run.</summary>
+    /// <summary>
+    /// Whether asynchronous loads use worker threads, and spread the building of a scene over frames by the clock. Without
+    /// them each takes the same frames at every run.
+    /// </summary>
     public virtual bool LoadsInBackground { get; set; } = true;
 
     public abstract void SetDisplayMode(int width, int height, bool fullScreen);

@@ -30,6 +30,33 @@ public sealed class Gadget : Component
     protected override void WhenCreated() => OthersNumberAtCreation = other?.number ?? 0;
 }
 
+/// <summary>Takes its time over the member that content sets, and notes that and each hook, with the frame, in one journal.</summary>
+public sealed class Dawdler : Component
+{
+    public static List<string> Journal { get; } = [];
+
+    /// <summary>How many milliseconds setting this takes.</summary>
+    [Authored]
+    public int Nap
+    {
+        get;
+        set
+        {
+            field = value;
+            Thread.Sleep(value);
+            Note("nap");
+        }
+    }
+
+    protected override void WhenCreated() => Note("create");
+
+    protected override void WhenEnabled() => Note("enable");
+
+    protected override void WhenStarted() => Note("start");
+
+    private void Note(string what) => Journal.Add($"{SceneObject.Name}.{what} {Time.Frame}");
+}
+
 /// <summary>A component with a reference that content must set.</summary>
 public sealed class GadgetHolder : Component
 {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Offcuts.Engine.Tests;
 
 public class LoadingTests : EngineTest
@@ -41,6 +43,41 @@ public class LoadingTests : EngineTest
         Assert.Equal(["Kept", "Spade", "Cloud"], Stage.Roots.Select(root => root.Name));
         Assert.Equal("Shed", Scenes.CurrentName);
         Assert.True(row.Asset!.IsTemplate);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABackgroundLoadBuildsOverFramesAndWakesTheSceneAsALoadAtOnceDoes(bool onWorkers)
+    {
+        WriteContent("Scenes/Slow.yaml", """
+            - name: A
+              Dawdler: {nap: 4}
+              children:
+                - {name: B, Dawdler: {nap: 4}}
+                - {name: C, Dawdler: {nap: 4}}
+            - {name: D, Dawdler: {nap: 4}}
+            """);
+        Dawdler.Journal.Clear();
+        Scenes.Load("Slow");
+        Step();
+        var atOnce = Dawdler.Journal.ConvertAll(WithoutFrame);
+
+        Restart();
+        Dawdler.Journal.Clear();
+        Host.LoadsInBackground = onWorkers;
+        var loading = Scenes.LoadAsync("Slow")!;
+        PumpUntil(() => loading.IsOver);
+        Step();
+
+        Assert.Equal(atOnce, Dawdler.Journal.ConvertAll(WithoutFrame));
+        var naps = Dawdler.Journal.Where(IsNap).Select(FrameOf).ToList();
+        Assert.True(Dawdler.Journal.Where(line => !IsNap(line)).Min(FrameOf) >= naps.Max(), "The scene woke before it was built.");
+        Assert.Equal(onWorkers, naps.Distinct().Count() > 1);
+
+        static bool IsNap(string line) => line.Contains(".nap ", StringComparison.Ordinal);
+        static string WithoutFrame(string line) => line[..line.LastIndexOf(' ')];
+        static int FrameOf(string line) => int.Parse(line[(line.LastIndexOf(' ') + 1)..], CultureInfo.InvariantCulture);
     }
 
     [Fact]

@@ -17,12 +17,61 @@ internal sealed class ObjectBuilder
 
     public SceneObject[] Build(IEnumerable<ObjectPlan> plans)
     {
-        SceneObject[] roots = [.. plans.Select(plan => Shape(plan))];
-        Fill();
-        return roots;
+        List<SceneObject> roots = [];
+        foreach (var _ in Steps(plans, roots))
+        {
+        }
+        return [.. roots];
+    }
+
+    /// <summary>
+    /// Does what <see cref="Build"/> does, in the same order, one small step at a time: making one object, setting the
+    /// members of one component, or telling one listener. A caller can stop between any two and go on later.
+    /// </summary>
+    /// <param name="plans">The roots to build.</param>
+    /// <param name="roots">Receives each root as it is made.</param>
+    public IEnumerable<bool> Steps(IEnumerable<ObjectPlan> plans, List<SceneObject> roots)
+    {
+        // Depth first, parents before their children, as the tree is written.
+        Stack<(ObjectPlan Plan, SceneObject? Parent)> waiting = new(plans.Reverse().Select(plan => (plan, (SceneObject?)null)));
+        while (waiting.TryPop(out var next))
+        {
+            var made = Make(next.Plan, next.Parent);
+            if (next.Parent is null)
+                roots.Add(made);
+            for (var i = next.Plan.Children.Count - 1; i >= 0; i--)
+                waiting.Push((next.Plan.Children[i], made));
+            yield return true;
+        }
+
+        foreach (var step in FillSteps())
+            yield return step;
     }
 
     public SceneObject Shape(ObjectPlan plan, SceneObject? parent = null)
+    {
+        var made = Make(plan, parent);
+        foreach (var child in plan.Children)
+            Shape(child, made);
+        return made;
+    }
+
+    public void Fill()
+    {
+        foreach (var _ in FillSteps())
+        {
+        }
+    }
+
+    public void FillSettings(SettingsAsset settings, MapNode file)
+    {
+        var (type, members) = file.Entries[0];
+        _values.SetMembers(settings, members.AsMap(), type.Where);
+        _values.Finish();
+    }
+
+    /// <summary>One object with its components and keys, but not its children.</summary>
+    private SceneObject Make(ObjectPlan plan, SceneObject? parent)
     {
         List<(Type Type, ComponentPlan Plan)> components = [];
         foreach (var component in plan.Components)
@@ -39,25 +88,23 @@ internal sealed class ObjectBuilder
             _components.Add((made.AddComponent(type), component));
         ValueReader.Reporting(() => Artwork.Dress(plan, made));
         ValueReader.Reporting(() => ObjectKeys.Apply(plan, made));
-        foreach (var child in plan.Children)
-            Shape(child, made);
         return made;
     }
 
-    public void Fill()
+    private IEnumerable<bool> FillSteps()
     {
         foreach (var (component, plan) in _components)
+        {
             _values.SetMembers(component, plan.Members, plan.Type.Where);
+            yield return true;
+        }
+
         foreach (var (plan, made) in _objects)
             ObjectKeys.SizeToPicture(plan, made);
-        _values.Finish();
-    }
+        yield return true;
 
-    public void FillSettings(SettingsAsset settings, MapNode file)
-    {
-        var (type, members) = file.Entries[0];
-        _values.SetMembers(settings, members.AsMap(), type.Where);
-        _values.Finish();
+        foreach (var step in _values.FinishSteps())
+            yield return step;
     }
 
     private static bool NeedsRect(Type type) => type == typeof(Canvas) || type.IsAssignableTo(typeof(Graphic));

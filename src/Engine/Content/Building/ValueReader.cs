@@ -48,16 +48,28 @@ internal sealed class ValueReader(ReferenceReader references)
     /// <summary>Tells the listeners among all that was made that their members are set.</summary>
     public void Finish()
     {
+        foreach (var _ in FinishSteps())
+        {
+        }
+    }
+
+    /// <summary>Does what <see cref="Finish"/> does, one listener a step.</summary>
+    public IEnumerable<bool> FinishSteps()
+    {
         foreach (var (made, where) in Made)
         {
+            if (made is not IAuthoredListener listener)
+                continue;
+
             try
             {
-                (made as IAuthoredListener)?.AfterAuthoredSet();
+                listener.AfterAuthoredSet();
             }
             catch (Exception error)
             {
                 Log.Error($"{where}: {error.Message}");
             }
+            yield return true;
         }
     }
 

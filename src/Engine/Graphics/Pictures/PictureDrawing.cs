@@ -21,7 +21,7 @@ public static class PictureDrawing
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    internal static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     public static void Concat(this SKCanvas canvas, Matrix4x4 matrix) => canvas.Concat(matrix.ToSkia());
 

@@ -10,7 +10,13 @@ internal static class Uploads
     private static readonly Queue<Texture> Waiting = [];
     private static int _lastDrawn;
 
-    static Uploads() => ProcessState.OnReset(Waiting.Clear);
+    private static bool _isReadyToReduce;
+
+    static Uploads() => ProcessState.OnReset(() =>
+    {
+        Waiting.Clear();
+        _isReadyToReduce = false;
+    });
 
     /// <summary>Also true while no frames are drawn, as when the window is minimised.</summary>
     public static bool AreDone => Waiting.Count == 0 || _lastDrawn < Time.Frame - 1;
@@ -34,11 +40,33 @@ internal static class Uploads
     public static void SendSome(SKCanvas canvas)
     {
         _lastDrawn = Time.Frame;
+        if (Waiting.Count > 0 && !_isReadyToReduce)
+        {
+            PrepareToReduce(canvas);
+            return;
+        }
+
         var start = Stopwatch.GetTimestamp();
         while (Waiting.TryPeek(out var next) && next.Raster.IsReady && Stopwatch.GetElapsedTime(start) < Allowance)
         {
             var image = Waiting.Dequeue().Raster.ImageAt(0, canvas);
             canvas.DrawImage(image, SKRect.Create(1, 1), SKSamplingOptions.Default, Brush.For(Color.Black, null));
         }
+    }
+
+    /// <summary>
+    /// The first picture drawn much reduced has the graphics card work out its smaller sizes, and a software driver prepares
+    /// for that slowly, once. The first scene change does so on its black screen, so that no later scene waits for it.
+    /// </summary>
+    private static void PrepareToReduce(SKCanvas canvas)
+    {
+        _isReadyToReduce = true;
+        // Of odd size, as most pictures are.
+        using var pixels = new SKBitmap(new SKImageInfo(67, 53, SKColorType.Rgba8888, SKAlphaType.Premul));
+        pixels.Erase(SKColors.Transparent);
+        using var clear = SKImage.FromBitmap(pixels);
+        var paint = Brush.For(Color.White, null);
+        canvas.DrawImage(clear, SKRect.Create(1, 1), SKSamplingOptions.Default, paint);
+        canvas.DrawImage(clear, SKRect.Create(67, 53), SKRect.Create(33, 26), PictureDrawing.Reduced, paint);
     }
 }
