@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Diagnostics;
 using System.Net.NetworkInformation;
-using System.Runtime;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using static SDL.SDL_EventType;
@@ -35,9 +34,6 @@ public sealed unsafe class SdlHost : Host, IDisposable
     {
         LargeAllocations.ReturnToSystem();
 
-        // A collection of the whole heap that stops the game, as the collector may choose now and then, takes longer than a
-        // frame; while a window shows the game, old objects are collected beside it instead.
-        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
