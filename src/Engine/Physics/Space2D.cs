@@ -60,6 +60,32 @@ public static class Space2D
     public static List<Collider2D> OverlapCircle(Vector2 center, float radius, LayerMask? layers = null) =>
         Overlap(Shapes.Circle(center, radius), layers);
 
+    /// <summary>
+    /// The colliders that overlap the box, written into <paramref name="results"/> in the order of enabling: at most as many
+    /// as it holds, and the rest go unreported. Returns how many were written; the slots after them are cleared.
+    /// </summary>
+    public static int OverlapBox(Vector2 center, Vector2 size, Collider2D?[] results, LayerMask? layers = null)
+    {
+        // A puzzle asks about the same box every frame; its shape is made once.
+        var box = Rect.Around(center, size);
+        if (_lastBox.Box != box)
+            _lastBox = (box, Shapes.Box(box, Matrix3x2.Identity));
+
+        var count = 0;
+        foreach (var collider in Colliders)
+        {
+            if (count == results.Length)
+                break;
+            if (IsOn(collider, layers) && Shapes.Overlap(_lastBox.Shapes, collider.WorldShapes))
+                results[count++] = collider;
+        }
+
+        Array.Clear(results, count, results.Length - count);
+        return count;
+    }
+
+    private static (Rect Box, Shape[] Shapes) _lastBox = (default, []);
+
     private static List<Collider2D> Overlap(Shape[] area, LayerMask? layers) =>
         Colliders.FindAll(collider => IsOn(collider, layers) && Shapes.Overlap(area, collider.WorldShapes));
 

@@ -22,6 +22,22 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void ABoxQueryIntoABufferStopsWhenTheBufferIsFull()
+    {
+        var fish = Enumerable.Range(0, 5).Select(i => Place<CircleCollider>(i * 0.1f, 0, circle => circle.Radius = 0.2f)).ToArray();
+        Place<CircleCollider>(9, 9, circle => circle.Radius = 0.2f);
+        var found = new Collider2D?[4];
+
+        Assert.Equal(4, Space2D.OverlapBox(Vector2.Zero, new Vector2(2, 2), found));
+        Assert.Equal(fish[..4], found);
+
+        foreach (var one in fish[1..]) one.Enabled = false;
+        Assert.Equal(1, Space2D.OverlapBox(Vector2.Zero, new Vector2(2, 2), found));
+        Assert.Equal([fish[0], null, null, null], found);
+        Assert.Equal(0, Space2D.OverlapBox(new Vector2(5, 5), new Vector2(2, 2), found));
+    }
+
+    [Fact]
     public void AConcavePolygonIsHollowWhereItLooksHollow()
     {
         var cup = Place<PolygonCollider>(0, 0, polygon => polygon.Points =

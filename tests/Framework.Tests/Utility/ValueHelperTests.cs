@@ -15,6 +15,22 @@ public class ValueHelperTests : EngineTest
     }
 
     [Fact]
+    public void Whole_vectors_and_points_are_saved_by_their_lower_case_fields_and_read_in_either_case()
+    {
+        Assert.Equal("""[{"x":1,"y":-2},{"x":3,"y":4,"z":5},{"x":1.5,"y":2.0}]""",
+            JsonUtil.ToJson(new object[] { new Int2(1, -2), new Int3(3, 4, 5), new ZunPoint2(1.5f, 2) }));
+        Assert.Equal([new Int2(1, -2), new Int2(7, 0)], JsonUtil.FromJson<Int2[]>("""[{"x":1,"y":-2},{"X":7,"Y":0}]""")!);
+        Assert.Equal(new Int3(3, 4, 5), JsonUtil.FromJson<Int3>("""{"X":3,"y":4,"Z":5}"""));
+
+        Assert.True(JsonUtil.TryFromJson<Int2[]>("""[{"x":1,"y":2}]""", out var cells, out _));
+        Assert.Equal([new Int2(1, 2)], cells!);
+        Assert.False(JsonUtil.TryFromJson<Int2[]>("[{\"x\":", out cells, out var reason));
+        Assert.Null(cells);
+        Assert.NotEqual("", reason);
+        Assert.False(JsonUtil.TryFromJson<Int2[]>("[7]", out _, out _));
+    }
+
+    [Fact]
     public void Json_written_into_the_kept_buffer_is_the_same_and_hands_back_an_equal_text_unchanged()
     {
         var text = JsonUtil.ToJson(new Sample());

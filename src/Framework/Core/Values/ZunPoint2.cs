@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json;
 
 namespace VudIruv;
 
@@ -8,8 +9,9 @@ public struct ZunPoint2(float x, float y) : IEquatable<ZunPoint2>
     public float x = x;
     public float y = y;
 
-    public readonly int IntX => (int)x;
-    public readonly int IntY => (int)y;
+    // Worked out from the two fields, so a saved point holds only those.
+    [JsonIgnore] public readonly int IntX => (int)x;
+    [JsonIgnore] public readonly int IntY => (int)y;
 
     public static ZunPoint2 operator +(ZunPoint2 a, ZunPoint2 b) => new(a.x + b.x, a.y + b.y);
     public static ZunPoint2 operator -(ZunPoint2 a, ZunPoint2 b) => new(a.x - b.x, a.y - b.y);

@@ -10,7 +10,10 @@ namespace VudIruv;
 /// </summary>
 public static class JsonUtil
 {
-    private static readonly JsonSerializerSettings Settings = new() { TraceWriter = new JsonErrorLog() };
+    private static readonly JsonSerializerSettings Settings = new() { TraceWriter = new JsonErrorLog(), Converters = [new WholeVectorConverter()] };
+
+    // The same, for texts that may be damaged and whose caller says so itself.
+    private static readonly JsonSerializerSettings Quiet = new() { Converters = Settings.Converters };
 
     [ThreadStatic]
     private static (JsonSerializer Serializer, StringWriter Output)? _writing;
@@ -46,6 +49,21 @@ public static class JsonUtil
     public static object? FromJson(string json, Type type) => JsonConvert.DeserializeObject(json, type, Settings);
 
     public static T? FromJson<T>(string json) => JsonConvert.DeserializeObject<T>(json, Settings);
+
+    /// <summary>Reads a text that may be damaged: false, with the library's reason, where it cannot be read as a <typeparamref name="T"/>.</summary>
+    public static bool TryFromJson<T>(string json, out T? value, out string reason)
+    {
+        try
+        {
+            (value, reason) = (JsonConvert.DeserializeObject<T>(json, Quiet), "");
+            return true;
+        }
+        catch (JsonException e)
+        {
+            (value, reason) = (default, e.Message);
+            return false;
+        }
+    }
 
     /// <summary>Reads the text into the library's untyped tree of objects, arrays and values.</summary>
     public static object? FromJson(string json) => JsonConvert.DeserializeObject(json, Settings);
