@@ -22,6 +22,21 @@ public abstract class PuzzleTest : GameTest
         Tap("Entry");
     }
 
+    /// <summary>
+    /// Opens the close-up of the fixture scene tests/content/Scenes/Puzzle_NAME.yaml, whose puzzle has the game id
+    /// <see cref="Id"/>: an entry "Entry" and a close-up "CloseUp", drawn from art in tests/content/Puzzles.
+    /// </summary>
+    protected void OpenFixture(string name)
+    {
+        AddRows("GameId", $"{Id},Chapter1,,");
+        PlayCard(File.ReadAllText(Path.Combine(Fixtures, "Scenes", $"Puzzle_{name}.yaml")));
+        Tap("Entry");
+    }
+
+    protected override IEnumerable<string> SharedContent => [.. base.SharedContent, Fixtures];
+
+    private static string Fixtures => Path.Combine(RepositoryRoot, "tests", "content");
+
     /// <summary>Clicks each, and lets what it set in motion finish.</summary>
     protected void Tap(params string[] paths)
     {

@@ -35,6 +35,16 @@ public class SelectorPuzzleTests : PuzzleTest
     }
 
     [Fact]
+    public void TheFixtureOpensOnTheAnswerAndNotBefore()
+    {
+        OpenFixture("C1_L01_4");
+        Tap("Stud0");
+        Assert.False(IsSolved);
+        Tap("Stud2");
+        Assert.True(IsSolved);
+    }
+
+    [Fact]
     public void ASolvedPuzzleShowsItsAnswerAndTakesNoMoreTaps()
     {
         OpenPuzzle($$"""
