@@ -72,6 +72,44 @@ public class CardBarTests : HudTest
             Raycaster.Topmost(point)?.Object.Transform.IsChildOf(Find("CardBar").Transform) ?? false;
     }
 
+    // Twelve is the most cards a chapter has.
+    [Fact]
+    public void TheSpreadHandLeavesTheNarrationWhole_AtEveryCountAndSize()
+    {
+        string[] cards = [.. Enumerable.Range(0, 12).Select(i => $"card{i}")];
+        foreach (var card in cards) WriteCard(card, Garden);
+        var longest = "A line as long as the narration holds, so that its paper is as wide as it gets, and then some more words";
+        AddRows("localize/localize_EN", $"{FixtureLine},{longest}");
+        Launch();
+        EnterCard(cards[0]);
+        List<string> covered = [];
+        foreach (var (count, card) in cards.Index().Skip(1))
+        {
+            CardSaveData.Instance.PickUp(card);
+            foreach (var (width, height) in new[] { (1920, 1080), (1280, 720), (1024, 768) })
+            {
+                Host.SetDisplayMode(width, height, fullScreen: false);
+                Feedback.Say(FixtureLine);
+                Click("CardBar/Cards");
+                Advance(0.5f);
+                // The whole of the room the narration may take, however long its line.
+                var line = OnScreen(Find("MainView/DialogueBar"));
+                var faces = Find("CardBar/Cards").Transform.Children.Select(item => OnScreen(item.Find("Face")!.SceneObject));
+                if (faces.Any(line.Overlaps)) covered.Add($"{count + 1} cards at {width}x{height}");
+                Click("MainView/Mask");
+                Advance(0.5f);
+            }
+        }
+
+        Assert.Empty(covered);
+    }
+
+    private static Rect OnScreen(SceneObject part)
+    {
+        var rect = part.RectTransform;
+        return Rect.Between(rect.LocalToScreen(rect.Rect.Min), rect.LocalToScreen(rect.Rect.Max));
+    }
+
     private static float Gap(string left, string right) =>
         Find("Cards/" + right).Transform.GetLocalX() - Find("Cards/" + left).Transform.GetLocalX();
 

@@ -6,6 +6,9 @@ public class CardBar : BaseObject
     public const int FoldedBarSortingOrder = 2000;
     public const int UnfoldedBarSortingOrder = 6000;
 
+    // Between the risen hand and the narration, so that a card that still leans a little stays clear.
+    private const float ClearGap = 10;
+
     public float cardFaceWidth;
 
     /// <summary>Despite its name, the time that unfolding takes.</summary>
@@ -24,6 +27,9 @@ public class CardBar : BaseObject
 
     /// <summary>Its items have no width, so its spacing is the step from card to card.</summary>
     public RowLayout cardLayoutGroup = null!;
+
+    /// <summary>The narration: a hand spread as far as it rises above it, so that neither covers the other.</summary>
+    public RectTransform? keepClear;
 
     public SceneObject cardPrefab = null!;
     public Image unfoldArea = null!;
@@ -125,6 +131,7 @@ public class CardBar : BaseObject
         scores.Sort(order);
         for (var k = 0; k < order.Length; k++) _cardItems[order[k]].Transform.SiblingIndex = k;
 
+        RiseClearOfNarration();
         var lean = foldedLean * Maths.Clamp01((unfoldSpacing - _currentSpacing) / (unfoldSpacing - maxFoldSpacing));
         for (var i = 0; i < _cardItems.Count; i++) _cardItems[i].Transform.LocalAngle = lean * ((_cardItems.Count - 1) / 2f - i);
     }
@@ -190,6 +197,24 @@ public class CardBar : BaseObject
         Visitor.EventCenter.RemoveListener<string>(EventConst.PickUpCard, PickUpCardHandle);
         _view?.RemoveListener(MainEventConst.OnRaycastMaskClick, FoldCardHandle);
         _spacingTween?.Kill();
+    }
+
+    /// <summary>
+    /// Lifts the cards clear of the narration once their spread would reach it; they begin to rise a card's width before,
+    /// so that the hand climbs as it spreads.
+    /// </summary>
+    private void RiseClearOfNarration()
+    {
+        if (keepClear is null || cardLayoutGroup.Transform is not RectTransform cards) return;
+        var bar = (RectTransform)Transform;
+        var clear = Rect.Between(
+            bar.ToLocalPoint(keepClear.ToWorldPoint(new Vector3(keepClear.Rect.Min, 0))).XY,
+            bar.ToLocalPoint(keepClear.ToWorldPoint(new Vector3(keepClear.Rect.Max, 0))).XY);
+        var padding = cardLayoutGroup.Padding;
+        var handRight = padding.Left + (_cardItems.Count - 1) * _currentSpacing + cardFaceWidth / 2;
+        var reach = Maths.Clamp01((handRight - clear.X) / cardFaceWidth + 1);
+        var rise = MathF.Max(0, clear.Top + ClearGap - bar.Rect.Y - padding.Bottom);
+        cards.AnchoredPosition = cards.AnchoredPosition with { Y = reach * rise };
     }
 
     private float SpacingToFill(float width) => (width - cardFaceWidth) / _cardItems.Count;
