@@ -11,6 +11,21 @@ public sealed class InteractableTests : GameTest
             "Prop", $"Key,Chapter1,{FixtureLine},Key,1", $"Cog,Chapter1,{FixtureLine},Cog,1", $"Net,Chapter1,{FixtureLine},Net,2");
 
     [Fact]
+    public void ACardThatIsOnlyKeptSaysSo_AndLeavesThePlayerWhereTheyAre()
+    {
+        WriteCard("kept", "- name: Elsewhere");
+        AddRows("DialogueGroup", "kept_line,,0,0,kept_line,");
+        AddTexts("kept_line");
+        PlayCard("- {name: Prize, template: Global/Templates/Card, with: {card: kept, face: Chapter1/Icon/Card/Shed, enter: false, says: kept_line}}");
+        Click("Prize");
+        Advance(1.5f);
+
+        Assert.True(CardSaveData.Instance.IsGained("kept"));
+        Assert.Equal(FixtureCard, Visitor.Level.CurrentSceneName);
+        Assert.Equal("kept_line", Find<TextGraphic>("DialogueBar/Slip/Line").Text);
+    }
+
+    [Fact]
     public void ASequenceAreaUnlocksInOrder_AndWhenFullRefusesWithoutTakingTheProp()
     {
         PlayWithProps($$"""
