@@ -26,6 +26,31 @@ public sealed class InteractableTests : GameTest
     }
 
     [Fact]
+    public void ARefusedDropSaysTheLineThePlaceKeepsForThatProp_ElseItsLineForAnyProp()
+    {
+        AddRows("DialogueGroup", "frog_key,,0,0,frog_key,", "frog_any,,0,0,frog_any,");
+        AddTexts("frog_key", "frog_any");
+        PlayCard($$"""
+            - name: Frog
+              template: Global/Templates/Look
+              at: [3, 0]
+              with: {says: {{FixtureLine}}, size: [2, 2]}
+              PropRemarks: {remarks: [{prop: {{Key}}, says: frog_key}, {says: frog_any}]}
+            """);
+        foreach (var (prop, line) in new[] { (Key, "frog_key"), (Cog, "frog_any") })
+        {
+            Visitor.PropMgr.PickUpProp(prop);
+            Advance(1.5f);
+            Drag(Find("PropRing/Porthole/Handle"), Find("Frog"));
+            Advance(0.1f);
+            Assert.NotEqual(0, Find("PropRing/Porthole/Handle").Transform.LocalEulerAngles.Z);
+            Advance(1);
+            Assert.Equal(line, Find<TextGraphic>("DialogueBar/Slip/Line").Text);
+            Assert.True(Visitor.PropMgr.ContainsPropInBackpack(prop));
+        }
+    }
+
+    [Fact]
     public void ASequenceAreaUnlocksInOrder_AndWhenFullRefusesWithoutTakingTheProp()
     {
         PlayWithProps($$"""

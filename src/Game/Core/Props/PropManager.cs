@@ -92,6 +92,23 @@ public class PropManager
         return true;
     }
 
+    /// <summary>
+    /// After a refused drop: says the line that the place under the pointer keeps for the held prop, if it keeps one.
+    /// Returns whether it did.
+    /// </summary>
+    public bool RemarkOnRefusal()
+    {
+        if (!IsHoldingProp()) return false;
+        foreach (var hit in ZunTool.PickObjects2D(Input.PointerPosition, Visitor.SceneCamera))
+        {
+            if (hit.GetComponentInParent<PropRemarks>()?.RemarkOn(_holdingPropID) is not { } says) continue;
+            Feedback.Say(says);
+            return true;
+        }
+
+        return false;
+    }
+
     /// <summary>As <see cref="CheckProp"/>, but the prop is let go either way.</summary>
     public void EndDrag()
     {

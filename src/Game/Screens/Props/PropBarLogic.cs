@@ -123,6 +123,7 @@ public class PropBarLogic : BaseObject
         }
         else
         {
+            Visitor.PropMgr.RemarkOnRefusal();
             Refuse(item.Icon);
         }
     }
