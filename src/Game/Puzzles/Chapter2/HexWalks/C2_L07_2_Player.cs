@@ -1,0 +1,4 @@
+namespace QuarnNew;
+
+/// <summary>The token of the chapter 2 gear-wheel walk.</summary>
+public class C2_L07_2_Player : HexWalkPlayer;

@@ -1,0 +1,4 @@
+namespace QuarnNew;
+
+/// <summary>The token of the chapter 5 gear-wheel walk.</summary>
+public class C5_L05_1_Player : HexWalkPlayer;
