@@ -1,6 +1,6 @@
 namespace QuarnNew.Tests;
 
-public class CyclerTests : PuzzleTest
+public class CyclerTests : SavedPuzzleTest
 {
     private const string Box = "UI/Art/Kit#box";
 
@@ -35,8 +35,7 @@ public class CyclerTests : PuzzleTest
     [InlineData("[1,7]")]
     public void ASaveThatDoesNotFitTheBoardStartsAfresh(string saved)
     {
-        MiniGameInputSaveData.Instance.SetData("C4_L03_1", saved);
-        OpenCycler("C4_L03_1", "items", "C4_L03_1_Item: {shapes: [Shape*], correctIndex: 1}");
+        OpenCycler("C4_L03_1", "items", "C4_L03_1_Item: {shapes: [Shape*], correctIndex: 1}", saved);
         Reopen();
         Assert.Equal("[0,0]", SavedUnder("C4_L03_1"));
     }
@@ -92,9 +91,14 @@ public class CyclerTests : PuzzleTest
         Assert.True(IsSolved);
     }
 
-    private void OpenCycler(string puzzle, string field, string part) => OpenPuzzle($$"""
+    private void OpenCycler(string puzzle, string field, string part, string? saved = null)
+    {
+        var game = $$"""
         {{puzzle}}: {miniGameID: {{Id}}, {{field}}: [S0, S1]}
         children:
           - {name: S, repeat: {count: 2, step: [2, 0]}, BoxCollider: {size: [1, 1]}, {{part}}, children: [{name: Shape, repeat: 3, art: "{{Box}}"}]}
-        """);
+        """;
+        if (saved is null) OpenPuzzle(game);
+        else OpenPuzzle(game, puzzle, saved);
+    }
 }
