@@ -7,6 +7,18 @@ public abstract class SavedPuzzleTest : PuzzleTest
     protected void OpenPuzzle(string game, string key, string saved)
     {
         OpenPuzzle(game);
+        ComeBackTo(key, saved);
+    }
+
+    /// <inheritdoc cref="OpenPuzzle(string, string, string)"/>
+    protected void OpenFixture(string name, string key, string saved)
+    {
+        OpenFixture(name);
+        ComeBackTo(key, saved);
+    }
+
+    private void ComeBackTo(string key, string saved)
+    {
         Click("CloseUp/Backdrop/Close");
         Advance(1);
         MiniGameInputSaveData.Instance.SetData(key, saved);
