@@ -24,9 +24,11 @@ public class FormulaTests : SavedPuzzleTest
         Find<C4_L06_1>("CloseUp/Game").formulaSuccess.AddListener(() => heard++);
         Tap("Symbol0", "Symbol0", "Symbol1");
         Assert.Equal(2, heard);
+        // The corner finishes its slide, and the puzzle opens, after the close-up has shut.
         Click("Symbol1");
         Advance(0.2f);
         Assert.False(IsSolved);
+        Click("CloseUp/Backdrop/Close");
         Advance(0.3f);
         Assert.True(IsSolved);
         Assert.Equal(4, heard);

@@ -61,6 +61,6 @@ public class ToggleGridTests : SavedPuzzleTest
         C5_L06_1: {miniGameID: puzzle, list: Cells, correctValue: [true, false, false, false, false, true]}
         children:
           - {name: Area, BoxCollider: {size: [7.4, 3.6]}, C5_L06_1_Click: }
-          - {name: Cells, at: [-2.7, 1.2], C5_L06_1_List: {hCount: 3, vCount: 2, size: [1.8, 1.2], space: [0, 0], autoCreate: false, cellTemplate: Puzzles/C5_L06_1_Cell}}
+          - {name: Cells, at: [-2.7, 1.2], C5_L06_1_List: {hCount: 3, vCount: 2, size: [1.8, 1.2], space: [0, 0], cellTemplate: Puzzles/C5_L06_1_Cell}}
         """;
 }

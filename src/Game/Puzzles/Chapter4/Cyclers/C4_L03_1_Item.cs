@@ -43,7 +43,7 @@ public class C4_L03_1_Item : StateCyclerItem
             _swap.AppendCall(() =>
             {
                 from.Enabled = false;
-                to.Transform.LocalScale = new Vector3(SwapScale, SwapScale, 1);
+                to.Transform.LocalScale = new Vector3(SwapScale);
                 to.Enabled = true;
             });
             _swap.Append(to.Transform.ScaleTo(1, SwapTime));
@@ -60,16 +60,6 @@ public class C4_L03_1_Item : StateCyclerItem
         if (index == correctIndex) MiniGame.PostEvent(C4_L03_1.EventName.OnValueChanged);
     }
 
-    private SpriteRenderer ShownShape()
-    {
-        foreach (var shape in shapes)
-        {
-            if (shape.Enabled) return shape;
-        }
-
-        return shapes[_current];
-    }
-
     public void Switch(bool useEffect) => SetShape((_current + 1) % shapes.Length, useEffect);
 
     protected override void OnClicked() => Switch(true);
@@ -80,5 +70,15 @@ public class C4_L03_1_Item : StateCyclerItem
     {
         base.OnAwake();
         if (shapes.Length > 0) SetShape(originIndex, false);
+    }
+
+    private SpriteRenderer ShownShape()
+    {
+        foreach (var shape in shapes)
+        {
+            if (shape.Enabled) return shape;
+        }
+
+        return shapes[_current];
     }
 }

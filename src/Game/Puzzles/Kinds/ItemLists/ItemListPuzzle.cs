@@ -8,7 +8,7 @@ public abstract class ItemListPuzzle<TItem, TValue> : SavableMiniGame where TIte
 {
     [AudioId] public string clickedAudioId = "";
 
-    [NotAuthored] protected List<TValue> _saveData = [];
+    protected List<TValue> _saveData = [];
 
     protected abstract IReadOnlyList<TItem> Items { get; }
 
