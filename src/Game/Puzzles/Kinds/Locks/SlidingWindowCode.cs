@@ -7,13 +7,17 @@ public abstract class SlidingWindowCode : MiniGame
 
     protected abstract IReadOnlyList<int> Answer { get; }
 
-    public override bool CanUnlock() => _inputQueue.SequenceEqual(Answer);
+    /// <summary>The latest presses, oldest first; a family may keep them in a queue of its own.</summary>
+    protected virtual Queue<int> Inputs => _inputQueue;
+
+    public override bool CanUnlock() => Inputs.SequenceEqual(Answer);
 
     protected void Enter(int number)
     {
         if (IsUnlock()) return;
-        _inputQueue.Enqueue(number);
-        if (_inputQueue.Count > Answer.Count) _inputQueue.Dequeue();
+        var inputs = Inputs;
+        inputs.Enqueue(number);
+        if (inputs.Count > Answer.Count) inputs.Dequeue();
         CheckCanUnlock();
     }
 }

@@ -1,0 +1,4 @@
+namespace QuarnNew;
+
+/// <summary>A cell of the grid.</summary>
+public class C5_L03_1_Item : ToggleGridItem;

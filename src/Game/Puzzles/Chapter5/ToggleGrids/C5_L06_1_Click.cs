@@ -1,0 +1,4 @@
+namespace QuarnNew;
+
+/// <summary>The area that takes the grid's clicks.</summary>
+public class C5_L06_1_Click : ToggleGridClick;
