@@ -116,6 +116,14 @@ public class ContentRulesTests : EngineTest
         if (Logged.Any(entry => entry.Level == LogLevel.Error && !entry.Message.Contains(report))) ExpectError("");
     }
 
+    [Fact]
+    public void AFixedEventNameIsHeldAgainstOnlyThoseWhoShareItWithoutLeave()
+    {
+        Check("crate,Chapter2", "crate,Chapter1");
+        ExpectError("TrialCrate's event name 'OnTurn' is also that of TrialBox");
+        ExpectError("TrialCrate's event name 'OnTip' is also that of TrialTray");
+    }
+
     private void Check(string sound, string broken)
     {
         foreach (var (file, text) in Game) WriteContent(file, sound == "" ? text : text.Replace(sound, broken));

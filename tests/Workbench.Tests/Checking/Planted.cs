@@ -64,7 +64,7 @@ internal static class Planted
         }
     }
 
-    /// <summary>Shares an event name with the tray, which only a chapter of their own keeps apart.</summary>
+    /// <summary>Shares an event name with the tray, and without leave the one that the box and the tray may share.</summary>
     public class TrialCrate : MiniGame
     {
         public override bool CanUnlock() => false;
@@ -72,6 +72,7 @@ internal static class Planted
         public static class EventName
         {
             public const string OnTip = "OnTip";
+            public const string OnTurn = "OnTurn";
         }
     }
 

@@ -33,10 +33,11 @@ internal static class PuzzleRules
             var names = chapter.SelectMany(puzzle => EventNamesOf(puzzle.GetType()), (puzzle, name) => (Puzzle: puzzle, Name: name));
             foreach (var same in names.GroupBy(each => (string)each.Name.GetRawConstantValue()!))
             {
-                var sharers = same.DistinctBy(each => each.Puzzle.GetType()).ToList();
-                if (sharers.Count < 2 || same.All(each => each.Name.IsDefined(typeof(SharedEventNameAttribute))))
+                // The fixed ones come first, so that only those who share it without leave are named.
+                var sharers = same.DistinctBy(each => each.Puzzle.GetType()).OrderBy(each => !IsFixed(each.Name)).ToList();
+                if (sharers.Count < 2)
                     continue;
-                foreach (var (puzzle, name) in sharers.Skip(1))
+                foreach (var (puzzle, _) in sharers.Skip(1).Where(each => !IsFixed(each.Name)))
                 {
                     var first = sharers[0].Puzzle;
                     yield return new Breach(puzzle, $"{puzzle.GetType().Name}'s event name '{same.Key}' is also that of {first.GetType().Name} "
@@ -45,6 +46,8 @@ internal static class PuzzleRules
             }
         }
     }
+
+    private static bool IsFixed(FieldInfo name) => name.IsDefined(typeof(SharedEventNameAttribute));
 
     /// <summary>The constants of the nested class EventName of the puzzle's class and of its bases, each once.</summary>
     private static IEnumerable<FieldInfo> EventNamesOf(Type type)
