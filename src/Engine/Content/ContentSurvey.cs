@@ -26,10 +26,16 @@ public sealed class ContentSurvey
     public static ContentSurvey Run()
     {
         var survey = new ContentSurvey();
+        HashSet<string> seen = [];
         foreach (var root in App.Host.ContentRoots.Where(Directory.Exists))
         {
             foreach (var file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-                survey.Visit(Path.GetRelativePath(root, file).Replace('\\', '/'), file);
+            {
+                // A file of a root in front hides the one of the same path behind it, as it does when the game loads.
+                var relative = Path.GetRelativePath(root, file).Replace('\\', '/');
+                if (seen.Add(relative))
+                    survey.Visit(relative, file);
+            }
         }
 
         survey.Files.RemoveAll(file => survey._extended.Contains(file.Path));

@@ -25,14 +25,27 @@ public class ContentRulesTests : EngineTest
             - {name: Farewell, RichLabel: , LocalizationLabel: {key: line}, C3_End: {textLabel: ., textId: line}}
             - {name: Bird, Skeleton: {asset: Bird}, SkAnimPlayer: {skeleton: ., animName: hop}}
             - {name: Piece, repeat: 12, QuarnTweenAlpha: {target: .}, PuzzlePiece: {puzzleID: puzzle_piece_$n, tween: .}}
+            - {name: Pad, TrialPad: {pressed: Launch()}}
+            - {name: Spare, TrialPad: {pressed: Spare.Launch()}}
+            - {name: Rack, InstanceList: {autoCreate: false}, children: [{name: Peg}]}
+            - {name: Shelf, InstanceList: {childRoot: Books}, children: [{name: Books}]}
+            - {name: Kite, BoxCollider: , DragArea: {movement: Any}, TrialKite: }
+            - {name: Bell, TrialBell: {ring: Ding}}
+            - {name: Box, TrialBox: {miniGameID: box, saveAs: Box}}
+            - {name: BoxAgain, TrialBox: {miniGameID: box, saveAs: Box}}
+            - {name: Tray, TrialTray: {miniGameID: tray}}
+            - {name: Chest, TrialBox: {miniGameID: chest, saveAs: Chest}}
+            - {name: Crate, TrialCrate: {miniGameID: crate}}
+            - {name: BigCrate, TrialBigCrate: {miniGameID: bigcrate}}
             """,
+        ["AudioSystemSetting.yaml"] = "AudioSystemSetting:\n  audioParams: [{audioId: Ding, audioPath: Bubble}, {audioId: GameSuccess, audioPath: Bubble}]",
         ["Scenes/C1_End.yaml"] = "- name: Hills",
         ["Bird.skeleton.yaml"] = "bones: {body: }\nanimations: {hop: {}}",
         ["Chapter1/Icon/Card/Yard.svg"] = Picture,
         ["Chapter1/Icon/PropIcon/Key.svg"] = Picture,
         ["Config/Chapter.csv"] = "Chapter,DefaultCard\nChapter1,yard",
         ["Config/Card.csv"] = "ID,Chapter,UIIcon,ToLevel,InitialEntryDialogueGroup,NormalRoundDialogueGroup\nyard,Chapter1,Yard,Yard,first,again",
-        ["Config/GameId.csv"] = "ID,Chapter\nlock,Chapter1\nturned,Chapter1\nspare,Chapter1",
+        ["Config/GameId.csv"] = "ID,Chapter\nlock,Chapter1\nturned,Chapter1\nspare,Chapter1\nbox,Chapter1\ntray,Chapter1\nchest,Chapter1\ncrate,Chapter2\nbigcrate,Chapter3",
         ["Config/Prop.csv"] = "ID,Chapter,Name,UIIcon,UsageCount\nKey,Chapter1,line,Key,1",
         ["Config/DialogueGroup.csv"] = "ID,CanClickNext,Disposable,DialogueIds\nfirst,0,1,line\nagain,0,0,line",
         ["Config/Achievement.csv"] = "id,title",
@@ -83,6 +96,17 @@ public class ContentRulesTests : EngineTest
     [InlineData("miniGameID: lock", "miniGameID: lock, backToLevel: MenuScene", "nothing may jump to MenuScene")]
     [InlineData("repeat: 12", "repeat: 11", "Chapter.csv:2: no card holds puzzle_piece_12")]
     [InlineData(", tween: .", "", "puzzle_piece_1 needs its tween")]
+    [InlineData("{pressed: Launch()}", "{pressed: ~}", "Yard.yaml:18: nothing in this scene binds TrialPad.Launch(), and only a callback calls it")]
+    [InlineData("Spare.Launch()", "Pad.Launch()", "Yard.yaml:19: nothing in this scene binds TrialPad.Launch(), and only a callback calls it; the callback at ")]
+    [InlineData("Spare.Launch()", "Pad.Launch()", "Yard.yaml:19 binds the Launch of Pad (TrialPad): did you mean this one?")]
+    [InlineData("autoCreate: false", "autoCreate: true", "Yard.yaml:20: autoCreate destroys the 1 children that content gives Rack (the first is Peg)")]
+    [InlineData("[{name: Books}]", "[{name: Books, children: [{name: Atlas}, {name: Globe}]}]", "autoCreate destroys the 2 children that content gives Books")]
+    [InlineData("movement: Any", "movement: Vertical", "Yard.yaml:22: TrialKite is dragged about freely, so its DragArea needs movement: Any, not Vertical")]
+    [InlineData("ring: Ding", "ring: ~", "Yard.yaml:23: ring is empty, but it is always played")]
+    [InlineData("saveAs: Chest", "saveAs: Tray", "Yard.yaml:27: TrialBox (chest) saves its input under 'Tray_Input', as TrialTray (tray) at ")]
+    [InlineData("crate,Chapter2", "crate,Chapter1", "Yard.yaml:28: TrialCrate's event name 'OnTip' is also that of TrialTray at ")]
+    [InlineData("crate,Chapter2", "crate,Chapter1", "in Chapter1 too; did you mean 'TrialCrate_OnTip'?")]
+    [InlineData("bigcrate,Chapter3", "bigcrate,Chapter2", "TrialBigCrate's event name 'OnTip' is also that of TrialCrate")]
     public void ABreachIsReported(string sound, string broken, string report)
     {
         Check(sound, broken);
@@ -92,11 +116,21 @@ public class ContentRulesTests : EngineTest
         if (Logged.Any(entry => entry.Level == LogLevel.Error && !entry.Message.Contains(report))) ExpectError("");
     }
 
+    [Fact]
+    public void AFixedEventNameIsHeldAgainstOnlyThoseWhoShareItWithoutLeave()
+    {
+        Check("crate,Chapter2", "crate,Chapter1");
+        ExpectError("TrialCrate's event name 'OnTurn' is also that of TrialBox");
+        ExpectError("TrialCrate's event name 'OnTip' is also that of TrialTray");
+    }
+
     private void Check(string sound, string broken)
     {
         foreach (var (file, text) in Game) WriteContent(file, sound == "" ? text : text.Replace(sound, broken));
         var font = Directory.CreateDirectory(Path.Combine(ContentFolder, "Fonts")).FullName;
         File.Copy(Path.Combine(RepositoryRoot, "content", "Fonts", "OffcutsKai.ttf"), Path.Combine(font, "OffcutsKai.ttf"));
+        var audio = Directory.CreateDirectory(Path.Combine(ContentFolder, "Audios")).FullName;
+        File.Copy(Path.Combine(RepositoryRoot, "content", "Audios", "Bubble.ogg"), Path.Combine(audio, "Bubble.ogg"));
         ContentRules.Enforce(ContentSurvey.Run());
     }
 }

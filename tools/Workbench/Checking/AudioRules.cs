@@ -1,3 +1,4 @@
+using System.Reflection;
 using VudIruv;
 
 namespace Offcuts.Workbench;
@@ -22,4 +23,19 @@ internal static class AudioRules
             where !known.Contains(id)
             select new Breach(owner, $"AudioSystemSetting has no entry '{id}'");
     }
+
+    // The code plays these without asking whether they are set, and an empty id plays nothing.
+    public static IEnumerable<Breach> RequiredSoundsAreSet(ContentSurvey content) =>
+        from owner in content.All<object>()
+        from member in AuthoredMembers.Of(owner.GetType())
+        where member.Info.GetCustomAttribute<AudioIdAttribute>(inherit: false) is { Required: true }
+        from id in member.Get(owner) switch
+        {
+            string one => [one],
+            IEnumerable<string> several => several,
+            null => [""],
+            _ => [],
+        }
+        where id == ""
+        select new Breach(owner, $"{member.Name.TrimStart('_')} is empty, but it is always played: give it an audio id");
 }

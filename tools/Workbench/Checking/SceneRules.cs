@@ -1,8 +1,14 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Offcuts.Workbench;
 
 /// <summary>The rules about how the objects of a scene or a screen are put together.</summary>
 internal static class SceneRules
 {
+    private static readonly ConcurrentDictionary<Type, string[]> Handlers = new();
+
     public static IEnumerable<Breach> CloseUpsAreWhole(ContentSurvey content)
     {
         foreach (var scene in content.Files.Where(file => file.IsScene))
@@ -66,6 +72,61 @@ internal static class SceneRules
         }
     }
 
+    // A handler that only content calls is a step that can never happen when no callback list of its scene names it.
+    public static IEnumerable<Breach> HandlersAreBound(ContentSurvey content)
+    {
+        foreach (var scene in content.Files.Where(file => file.IsScene))
+        {
+            var components = In<Component>(scene).ToList();
+            var calls = components.SelectMany(component => CallsIn(component, 0), (owner, call) => (Owner: owner, Call: call)).ToList();
+            foreach (var component in components)
+            {
+                foreach (var method in HandlersOf(component.GetType()))
+                {
+                    if (calls.Exists(each => each.Call.Target == component && each.Call.Method == method))
+                        continue;
+                    // Most likely, a callback beside the handler names the same method of a twin.
+                    var elsewhere = calls.Where(each => each.Call.Method == method && each.Call.Target?.GetType() == component.GetType())
+                        .OrderBy(each => each.Owner.SceneObject == component.SceneObject ? 0 : 1).FirstOrDefault();
+                    var hint = elsewhere.Owner is null ? ""
+                        : $"; the callback at {content.Where(elsewhere.Owner)} binds the {method} of {elsewhere.Call.Target}: did you mean this one?";
+                    yield return new Breach(component, $"nothing in this scene binds {component.GetType().Name}.{method}(), and only a callback calls it{hint}");
+                }
+            }
+        }
+    }
+
+    // Building the list destroys every child where it puts its copies, so what content placed there is never seen.
+    public static IEnumerable<Breach> BuiltListsAreNotFilledByHand(ContentSurvey content)
+    {
+        foreach (var list in content.All<Component>().Where(component => IsInstanceList(component.GetType())))
+        {
+            var type = list.GetType();
+            if (type.GetField(nameof(InstanceList.autoCreate))?.GetValue(list) is not true
+                || type.GetProperty(nameof(InstanceList.root))?.GetValue(list) is not Transform { ChildCount: > 0 } root)
+                continue;
+            yield return new Breach(list, $"autoCreate destroys the {root.ChildCount} children that content gives {root.SceneObject.Name} "
+                + $"(the first is {root.GetChild(0).SceneObject.Name}); write autoCreate: false, or leave the cells to cellTemplate");
+        }
+
+        static bool IsInstanceList(Type? type)
+        {
+            for (; type is not null; type = type.BaseType)
+            {
+                if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(ZunInstanceList<>))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    public static IEnumerable<Breach> FreeDragsFollowBothAxes(ContentSurvey content) =>
+        from area in content.All<DragArea>()
+        where area.movement != Movement.Any
+        let free = area.SceneObject.GetComponents<Component>().FirstOrDefault(each => each.GetType().IsDefined(typeof(FreeDragAttribute), inherit: true))
+        where free is not null
+        select new Breach(area, $"{free.GetType().Name} is dragged about freely, so its DragArea needs movement: Any, not {area.movement}");
+
     private static IEnumerable<T> In<T>(SurveyedFile file) where T : class =>
         file.Roots.SelectMany(root => root.GetComponentsInChildren<T>(includeInactive: true));
 
@@ -79,5 +140,30 @@ internal static class SceneRules
         QuarnNew.Nodes.UntilAnim task => (task.animation, [task.waitAnimName]),
         QuarnNew.Nodes.SingleDialogue task => (task.skAnim, [task.animName, task.defaultAnimName]),
         _ => (null, []),
+    };
+
+    private static IEnumerable<string> HandlersOf(Type type) => Handlers.GetOrAdd(type, static type =>
+    [
+        .. EnumerateTypes(type).SelectMany(each => each.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .Where(method => method.IsDefined(typeof(BoundInContentAttribute), inherit: true)).Select(method => method.Name).Distinct(),
+    ]);
+
+    private static IEnumerable<Type> EnumerateTypes(Type? type)
+    {
+        for (; type is not null; type = type.BaseType)
+            yield return type;
+    }
+
+    // The calls that content bound in an object's members, and in the records and lists that they hold.
+    private static IEnumerable<BoundCall> CallsIn(object owner, int depth) =>
+        depth > 8 ? [] : AuthoredMembers.Of(owner.GetType()).SelectMany(member => CallsInValue(member.Get(owner), depth + 1));
+
+    private static IEnumerable<BoundCall> CallsInValue(object? value, int depth) => value switch
+    {
+        CallbackListBase callbacks => callbacks.Bound,
+        null or string or EngineObject => [],
+        IEnumerable items => items.Cast<object?>().SelectMany(item => CallsInValue(item, depth)),
+        _ when value.GetType().IsPrimitive || value.GetType().IsEnum => [],
+        _ => CallsIn(value, depth),
     };
 }

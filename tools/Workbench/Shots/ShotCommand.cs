@@ -48,10 +48,8 @@ internal static class ShotCommand
 
     private static Texture? Shoot(string scene, ParseResult line, EngineRun run)
     {
-        if (!(line.GetValue(Bare) ? Scenes.Load(scene) : Visit(scene, run)))
+        if (!(line.GetValue(Bare) ? LoadBare(scene) : Visit(scene, run)))
             return null;
-        if (Camera.Main is null)
-            new SceneObject("Camera").AddComponent<Camera>().Transform.Position = new Vector3(0, 0, -10);
 
         run.Step();
         foreach (var gameId in line.GetValue(Unlock) ?? [])
@@ -66,6 +64,17 @@ internal static class ShotCommand
         }
 
         return Screen.Capture();
+    }
+
+    /// <summary>Loads the scene alone, with the few services that it needs to be shown, and a camera if it has none.</summary>
+    internal static bool LoadBare(string scene)
+    {
+        BareServices.Ready();
+        if (!Scenes.Load(scene))
+            return false;
+        if (Camera.Main is null)
+            new SceneObject("Camera").AddComponent<Camera>().Transform.Position = new Vector3(0, 0, -10);
+        return true;
     }
 
     /// <summary>Starts the game and goes to the scene as a player would, so that its views are drawn too.</summary>
@@ -105,7 +114,8 @@ internal static class ShotCommand
         return GameStart.HasArrived;
     }
 
-    private static bool Show(string path)
+    /// <summary>Opens a close-up, or shows a hidden object with its ancestors.</summary>
+    internal static bool Show(string path)
     {
         if (Stage.Find(path, includeInactive: true) is not { } target)
         {

@@ -52,7 +52,7 @@ internal sealed class Planner(Func<string, ContentNode?> findTemplate)
         if (written["if"] is { } condition && !copy.Scope.Fill(condition, null).AsBool())
             return;
 
-        var child = new ObjectPlan(parent, written.Where) { Offset = copy.Offset };
+        var child = new ObjectPlan(parent, copy.Scope.Locate(written.Where)) { Offset = copy.Offset };
         Apply(child, written, WithParameters(written, copy.Scope, new Origin(child, root), null), root);
         if (child.Name == "")
         {
@@ -75,12 +75,13 @@ internal sealed class Planner(Func<string, ContentNode?> findTemplate)
         parent.Children.Insert(index, child);
     }
 
-    private void ApplyTemplate(ObjectPlan plan, MapNode file, string path, MapNode arguments)
+    private void ApplyTemplate(ObjectPlan plan, MapNode file, string path, MapNode arguments, ContentLocation? usedAt = null)
     {
         Refuse(file, "at the top of a template", "repeat", "if", "before");
         arguments.Allow([.. file["params"]?.AsMap().Entries.Select(parameter => parameter.Key.Text) ?? []]);
         _openTemplates.Push(path);
-        Apply(plan, file, WithParameters(file, new Scope(), new Origin(plan, plan), arguments), plan);
+        var used = new Scope { UsedAt = usedAt is { } where ? where.From ?? where.ToString() : null };
+        Apply(plan, file, WithParameters(file, used, new Origin(plan, plan), arguments), plan);
         _openTemplates.Pop();
         if (file["name"] is null)
             plan.Name = path.Split('/')[^1];
@@ -111,7 +112,7 @@ internal sealed class Planner(Func<string, ContentNode?> findTemplate)
                 throw template.Error($"the template '{path}' contains itself");
             var file = findTemplate(path) as MapNode ?? throw template.Error($"no template '{path}'");
             var arguments = scope.Fill(written["with"] ?? new MapNode(template.Where, []), origin).AsMap();
-            ApplyTemplate(plan, file, path, arguments);
+            ApplyTemplate(plan, file, path, arguments, scope.Locate((written["with"] ?? template).Where));
         }
         else
         {

@@ -10,6 +10,6 @@ public class C1_L01_4 : SelectorLock<C1_L01_4Item, bool>
     /// <summary>What the selectors post.</summary>
     public static class EventName
     {
-        public const string OnValueChange = "OnValueChange";
+        [SharedEventName] public const string OnValueChange = "OnValueChange";
     }
 }

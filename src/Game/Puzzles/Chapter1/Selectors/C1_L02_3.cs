@@ -74,6 +74,6 @@ public class C1_L02_3 : SelectorPuzzle<bool>
     /// <summary>What the selectors post.</summary>
     public static class EventName
     {
-        public const string OnValueChange = "OnValueChange";
+        [SharedEventName] public const string OnValueChange = "OnValueChange";
     }
 }
