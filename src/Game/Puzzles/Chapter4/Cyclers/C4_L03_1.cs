@@ -22,9 +22,9 @@ public class C4_L03_1 : StateCycler<C4_L03_1_Item>
         RemoveListener(EventName.OnValueChanged, CheckCanUnlock);
     }
 
-    /// <summary>What the parts post; the second shape puzzle shares it.</summary>
+    /// <summary>What the parts post; the second shape puzzle derives from this one and shares it.</summary>
     public static class EventName
     {
-        public const string OnValueChanged = "C4_L03_1OnValueChanged";
+        [SharedEventName] public const string OnValueChanged = "C4_L03_1OnValueChanged";
     }
 }
