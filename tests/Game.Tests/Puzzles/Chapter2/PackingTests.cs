@@ -18,6 +18,8 @@ public class PackingTests : SavedPuzzleTest
         DropOn("Across1", 1, 1);
         Assert.True(IsSolved);
 
+        ComeBackLater();
+        AssertOn("Across1", 1, 1);
         DropOn("Across1", 0, 0);
         AssertOn("Across1", 1, 1);
     }

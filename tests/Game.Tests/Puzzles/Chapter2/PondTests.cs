@@ -15,6 +15,9 @@ public class PondTests : PuzzleTest
         Assert.True(IsSolved);
         Advance(0.5f);
         Assert.Equal(outside, Find("Fish0").Transform.Position);
+
+        ComeBackLater();
+        Assert.False(IsShown("Fish0") || IsShown("Fish1"));
     }
 
     // Still fish, so that each dart is the only move: a quarter turn round from the right, along the way it swims.
