@@ -1,0 +1,36 @@
+namespace QuarnNew.Tests;
+
+public class HandleLockTests : PuzzleTest
+{
+    [Theory]
+    [InlineData("C2_L08_1")]
+    [InlineData("C2_L10_1")]
+    public void AHalfSetLockStartsAgainAndAnOpenOneKeepsItsCodeFixed(string puzzle)
+    {
+        OpenFixture(puzzle);
+        Move("Slide0", 2);
+        Move("Slide1", 2);
+        ComeBackLater();
+        Assert.Equal("", SavedUnder(puzzle));
+        Assert.Equal(["a", "b"], [Value("Slide0"), Value("Slide1")]);
+
+        Move("Slide0", 2);
+        Assert.False(IsSolved);
+        Move("Slide1", 0);
+        Assert.True(IsSolved);
+
+        ComeBackLater();
+        Assert.Equal("""["c","a"]""", SavedUnder(puzzle));
+        var knob = Find("Slide1/Knob").Transform.Position;
+        Move("Slide1", 2);
+        Assert.Equal((knob, "a"), (Find("Slide1/Knob").Transform.Position, Value("Slide1")));
+    }
+
+    private void Move(string slide, int stop)
+    {
+        Drag(Find($"{slide}/Knob"), Find($"{slide}/Stop{stop}"));
+        Advance(0.3f);
+    }
+
+    private static string Value(string slide) => Find<DragHandle>($"{slide}/Knob").value;
+}
