@@ -1,6 +1,6 @@
 namespace QuarnNew.Tests;
 
-public class HandleLockTests : PuzzleTest
+public class HandleLockTests : SavedPuzzleTest
 {
     [Theory]
     [InlineData("C2_L08_1")]
@@ -24,6 +24,18 @@ public class HandleLockTests : PuzzleTest
         var knob = Find("Slide1/Knob").Transform.Position;
         Move("Slide1", 2);
         Assert.Equal((knob, "a"), (Find("Slide1/Knob").Transform.Position, Value("Slide1")));
+    }
+
+    [Theory]
+    [InlineData("[\"c\",\"a\"", true)]
+    [InlineData("[\"c\"]", false)]
+    public void AnUnfitSaveLeavesTheHandlesOnTheirOriginsAndFree(string saved, bool isDamaged)
+    {
+        OpenFixture("C2_L10_1");
+        ComeBackTo("C2_L10_1", saved);
+        Assert.Equal(("a", "b", isDamaged), (Value("Slide0"), Value("Slide1"), HasWarned("cannot be read")));
+        Move("Slide0", 1);
+        Assert.Equal("b", Value("Slide0"));
     }
 
     private void Move(string slide, int stop)
