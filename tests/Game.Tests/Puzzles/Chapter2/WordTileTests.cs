@@ -11,6 +11,9 @@ public class WordTileTests : PuzzleTest
         Assert.False(IsSolved);
         Take(4);
         Assert.True(IsSolved);
+
+        ComeBackLater();
+        Assert.Empty(Tiles());
     }
 
     [Fact]

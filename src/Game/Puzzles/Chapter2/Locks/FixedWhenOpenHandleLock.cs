@@ -9,7 +9,7 @@ public abstract class FixedWhenOpenHandleLock : HandleLock
 
     protected override bool FixesHandlesWhenSolved => true;
 
-    // Stored again after the base has, so that the open code is in the save whatever the base chose to write.
+    // These locks have always stored their text a second time on leaving; it is the same text, so nothing changes.
     protected override void OnLeave()
     {
         base.OnLeave();
