@@ -33,6 +33,39 @@ public abstract class PuzzleTest : GameTest
         Tap("Entry");
     }
 
+    /// <summary>Opens the puzzle once, then comes back to it as a player whose earlier game had left this text under the key.</summary>
+    protected void OpenPuzzle(string game, string key, string saved)
+    {
+        OpenPuzzle(game);
+        ComeBackWith(key, saved);
+    }
+
+    /// <inheritdoc cref="OpenPuzzle(string, string, string)"/>
+    protected void OpenFixture(string name, string key, string saved)
+    {
+        OpenFixture(name);
+        ComeBackWith(key, saved);
+    }
+
+    /// <summary>Shuts the open close-up, stores this text under the key as if the puzzle had, and comes back to it.</summary>
+    protected void ComeBackWith(string key, string saved)
+    {
+        Click("CloseUp/Backdrop/Close");
+        Advance(1);
+        MiniGameInputSaveData.Instance.SetData(key, saved);
+        ComeBackLater();
+    }
+
+    /// <summary>Presses at the first world point, moves through the others and lets go.</summary>
+    protected void Trace(params (float x, float y)[] points)
+    {
+        var through = Array.ConvertAll(points[1..], point => OnScreen(point.x, point.y));
+        Hand.Drag(OnScreen(points[0].x, points[0].y), through);
+        Advance(0.3f);
+    }
+
+    protected bool HasWarned(string text) => Logged.Any(entry => entry.Level == LogLevel.Warning && entry.Message.Contains(text));
+
     protected override IEnumerable<string> SharedContent => [.. base.SharedContent, Fixtures];
 
     private static string Fixtures => Path.Combine(RepositoryRoot, "tests", "content");

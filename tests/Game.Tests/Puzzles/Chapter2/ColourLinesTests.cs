@@ -1,6 +1,6 @@
 namespace QuarnNew.Tests;
 
-public class ColourLinesTests : SavedPuzzleTest
+public class ColourLinesTests : PuzzleTest
 {
     private const string Key = "C2_L06_2";
 

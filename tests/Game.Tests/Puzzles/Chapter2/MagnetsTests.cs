@@ -1,6 +1,6 @@
 namespace QuarnNew.Tests;
 
-public class MagnetsTests : SavedPuzzleTest
+public class MagnetsTests : PuzzleTest
 {
     private const string Key = "C2_L11_1";
     private const string Start = """[{"x":0,"y":0},{"x":1,"y":0},{"x":0,"y":2}]&&[]""";

@@ -1,6 +1,6 @@
 namespace QuarnNew.Tests;
 
-public class NodePathTests : SavedPuzzleTest
+public class NodePathTests : PuzzleTest
 {
     private const string Key = "C2_L02_1";
     private static readonly Color Idle = Color.TryParse("#f3e7cf", out var idle) ? idle : default;

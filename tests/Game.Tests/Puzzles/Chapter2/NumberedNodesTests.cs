@@ -1,6 +1,6 @@
 namespace QuarnNew.Tests;
 
-public class NumberedNodesTests : SavedPuzzleTest
+public class NumberedNodesTests : PuzzleTest
 {
     private const string Key = "C2_L04_1";
     private const string Start = """[{"isActive":true,"number":0,"colorHex":"C4584AFF"},{"isActive":false,"number":1,"colorHex":""},{"isActive":false,"number":1,"colorHex":""}]""";

@@ -1,6 +1,6 @@
 namespace QuarnNew.Tests;
 
-public class PackingTests : SavedPuzzleTest
+public class PackingTests : PuzzleTest
 {
     private const string Key = "C2_L01_2";
 

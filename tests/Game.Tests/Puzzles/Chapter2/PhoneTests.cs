@@ -1,6 +1,6 @@
 namespace QuarnNew.Tests;
 
-public class PhoneTests : SavedPuzzleTest
+public class PhoneTests : PuzzleTest
 {
     private const string Key = "C2_L01_1";
     private const string Keys = "123456789*0#";

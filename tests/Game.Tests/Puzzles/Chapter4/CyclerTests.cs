@@ -1,6 +1,6 @@
 namespace QuarnNew.Tests;
 
-public class CyclerTests : SavedPuzzleTest
+public class CyclerTests : PuzzleTest
 {
     private const string Box = "UI/Art/Kit#box";
 

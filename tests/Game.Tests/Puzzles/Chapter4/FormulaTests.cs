@@ -1,7 +1,7 @@
 namespace QuarnNew.Tests;
 
 // Formula 0 asks for symbol 0 on its picture 1; formula 1 asks for symbol 0 on 1 and symbol 1 on 2, whatever symbol 2 shows.
-public class FormulaTests : SavedPuzzleTest
+public class FormulaTests : PuzzleTest
 {
     private const string Key = "C4_L06_1";
 

@@ -1,6 +1,6 @@
 namespace QuarnNew.Tests;
 
-public class ItemListTests : SavedPuzzleTest
+public class ItemListTests : PuzzleTest
 {
     private const string Art = "UI/Art/Kit#";
     private const string Clicks = "ClickableButton: {OnClickEvent: [.OnClick()]}";

@@ -2,7 +2,7 @@ namespace QuarnNew.Tests;
 
 // The fixture: two handles at (-2, 0) and (2, 0), both starting at 180 degrees; the left one is right from 80 to 100 and
 // the right one from -10 to 10.
-public class RotaryHandleTests : SavedPuzzleTest
+public class RotaryHandleTests : PuzzleTest
 {
     [Theory]
     [InlineData(350, 10, new float[] { 10, 180, 350 }, new float[] { 5, 355 })]

@@ -1,6 +1,6 @@
 namespace QuarnNew.Tests;
 
-public class ItemListBoardTests : SavedPuzzleTest
+public class ItemListBoardTests : PuzzleTest
 {
     private const string Art = "UI/Art/Kit#";
 

@@ -1,6 +1,6 @@
 namespace QuarnNew.Tests;
 
-public class ToggleGridTests : SavedPuzzleTest
+public class ToggleGridTests : PuzzleTest
 {
     // The fixture's cells are 1.8 wide and 1.2 high, in three columns and two rows, from (-2.7, 1.2) down and right.
     private static Vector2 Cell(int x, int y) => OnScreen(-1.8f + 1.8f * x, 0.6f - 1.2f * y);

@@ -1,8 +1,11 @@
 namespace QuarnNew.Tests;
 
+/// <summary>The handle locks of chapters 2, 4 and 5, each on a fixture of two slides with stops a, b and c.</summary>
 public class HandleLockTests : PuzzleTest
 {
     [Theory]
+    [InlineData("C2_L08_1", false)]
+    [InlineData("C2_L10_1", false)]
     [InlineData("C4_L03_2", true)]
     [InlineData("C4_L10_1", false)]
     [InlineData("C5_L10_1", false)]
@@ -27,16 +30,17 @@ public class HandleLockTests : PuzzleTest
         Assert.Equal("c", Find<DragHandle>("Slide0/Knob").value);
     }
 
-    [Fact]
-    public void AWrongLengthSaveStartsFromTheOriginValues()
+    [Theory]
+    [InlineData("C4_L03_2", "[\"c\"]", false)]
+    [InlineData("C2_L10_1", "[\"c\",\"a\"", true)]
+    [InlineData("C2_L10_1", "[\"c\"]", false)]
+    public void AnUnfitSaveLeavesTheHandlesOnTheirOriginsAndFree(string puzzle, string saved, bool isDamaged)
     {
-        OpenFixture("C4_L03_2");
-        Tap("CloseUp/Backdrop/Close");
-        MiniGameInputSaveData.Instance.SetData("C4_L03_2", """["c"]""");
-        ComeBackLater();
-        Assert.Equal(("a", "b"), (Find<DragHandle>("Slide0/Knob").value, Find<DragHandle>("Slide1/Knob").value));
+        OpenFixture(puzzle, puzzle, saved);
+        Assert.Equal(("a", "b", isDamaged), (Value("Slide0"), Value("Slide1"), HasWarned("cannot be read")));
         Drag(Find("Slide0/Knob"), Find("Slide0/Stop2"));
-        Reopen();
-        Assert.Equal("""["c","b"]""", SavedUnder("C4_L03_2"));
+        Assert.Equal("c", Value("Slide0"));
     }
+
+    private static string Value(string slide) => Find<DragHandle>($"{slide}/Knob").value;
 }
