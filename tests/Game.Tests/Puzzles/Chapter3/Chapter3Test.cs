@@ -13,7 +13,17 @@ public abstract class Chapter3Test : PuzzleTest
         return Visitor.Audio.Sound.AudioPool.ActiveObjects.Exists(track => track.IsPlaying && track.AudioSource?.Clip == clip);
     }
 
-    protected static void Hush() => Visitor.Audio.Sound.StopAll();
+    /// <summary>Stores a saved input as if an earlier visit had left it, and continues the game with the close-up open.</summary>
+    protected void ComeBackWith(string key, string saved)
+    {
+        MiniGameInputSaveData.Instance.SetData(key, saved);
+        Visitor.SaveData.SaveNow();
+        Restart(killed: true);
+        Launch();
+        Visitor.GameController.ContinueGame();
+        AwaitArrival();
+        Tap("Entry");
+    }
 
     /// <summary>Swipes across the object from its middle, and lets what it set going come to rest.</summary>
     protected void Swipe(string path, ZunDirection direction, float settle = 0.6f)
