@@ -13,16 +13,12 @@ public abstract class Chapter3Test : PuzzleTest
         return Visitor.Audio.Sound.AudioPool.ActiveObjects.Exists(track => track.IsPlaying && track.AudioSource?.Clip == clip);
     }
 
-    /// <summary>Stores a saved input as if an earlier visit had left it, and continues the game with the close-up open.</summary>
+    /// <summary>Shuts the close-up, stores a saved input as if that visit had left it, quits, continues and opens it again.</summary>
     protected void ComeBackWith(string key, string saved)
     {
+        Tap("CloseUp/Backdrop/Close");
         MiniGameInputSaveData.Instance.SetData(key, saved);
-        Visitor.SaveData.SaveNow();
-        Restart(killed: true);
-        Launch();
-        Visitor.GameController.ContinueGame();
-        AwaitArrival();
-        Tap("Entry");
+        ComeBackLater();
     }
 
     /// <summary>Swipes across the object from its middle, and lets what it set going come to rest.</summary>

@@ -35,7 +35,7 @@ public class ValueListTests : Chapter3Test
     }
 
     [Fact]
-    public void FourQuarterTurnsBringATileBackAndSlidersClimbByHalves()
+    public void FourQuarterTurnsBringATileBack()
     {
         OpenFixture("C3_L06_2");
         Tap("Item1", "Item1", "Item1");
