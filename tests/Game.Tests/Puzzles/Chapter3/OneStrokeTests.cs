@@ -32,6 +32,24 @@ public class OneStrokeTests : Chapter3Test
     }
 
     [Fact]
+    public void AStrokeCutShortByTheCloseUpShuttingStartsOver()
+    {
+        OpenFixture("C3_L04_1");
+        Hand.Grab(Find("Point0"));
+        Hand.GlideTo(Aim.At(Find("Point1")));
+        Hand.GlideTo(Aim.At(Find("Point2")));
+        Find<MiniGameRoot>("CloseUp").Hide();
+        Advance(0.5f);
+        Hand.Up();
+        Assert.Equal([false, false, false], LitLines);
+        Assert.Equal(Find("Stroke").Transform, Find("Band").Transform.Parent);
+
+        Tap("Entry");
+        Stroke(Aim.At(Find("Point1")), "Point2", "Point0", "Point1");
+        Assert.True(IsSolved);
+    }
+
+    [Fact]
     public void AStrokeBegunOffThePointsDrawsNothingUntilItEnds()
     {
         OpenFixture("C3_L04_1");

@@ -89,12 +89,33 @@ public class ValueListTests : Chapter3Test
         Assert.True(IsSolved);
     }
 
+    [Fact]
+    public void AKnobLetGoBecauseTheCloseUpShutSettlesWhereItWasShown()
+    {
+        OpenFixture("C3_L08_1");
+        Hand.Grab(Find("Knob0"));
+        Hand.GlideTo(OnAngle("Knob0", 95));
+        Find<MiniGameRoot>("CloseUp").Hide();
+        Advance(0.5f);
+        Hand.Up();
+
+        Tap("Entry");
+        Assert.Equal(90, Find("Knob0/View").Transform.LocalEulerAngles.Z, 0.01f);
+        Turn("Knob1", 270);
+        Assert.True(IsSolved);
+    }
+
     /// <summary>Drags from the knob's middle out to a point at that angle, counter-clockwise from the right.</summary>
     private void Turn(string knob, float angle)
     {
+        Hand.Drag(Find(knob), OnAngle(knob, angle));
+        Advance(0.2f);
+    }
+
+    private static Vector2 OnAngle(string knob, float angle)
+    {
         var centre = Find(knob).Transform.Position;
         var radians = float.DegreesToRadians(angle);
-        Hand.Drag(Find(knob), OnScreen(centre.X + 1.5f * MathF.Cos(radians), centre.Y + 1.5f * MathF.Sin(radians)));
-        Advance(0.2f);
+        return OnScreen(centre.X + 1.5f * MathF.Cos(radians), centre.Y + 1.5f * MathF.Sin(radians));
     }
 }

@@ -24,7 +24,6 @@ public class C3_L03_1 : MiniGame
     private int _correctCount;
 
     /// <summary>Builds the board anew; not once solved.</summary>
-    [BoundInContent]
     public void Replay()
     {
         if (IsUnlock()) return;

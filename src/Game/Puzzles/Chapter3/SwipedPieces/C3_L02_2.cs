@@ -12,7 +12,6 @@ public class C3_L02_2 : MiniGame
     [AudioId] public string moveAudio = "";
 
     /// <summary>Puts the pieces back where they start, or on their goals once solved.</summary>
-    [BoundInContent]
     public void OnReplay()
     {
         list.ClearItems();
