@@ -1,4 +1,4 @@
-namespace QuarnNew.Tests;
+namespace QuarnNew.Tests.Chapter3;
 
 /// <summary>What the tests of chapter 3's puzzles share: swipes, drags between points, and listening for a sound.</summary>
 public abstract class Chapter3Test : PuzzleTest

@@ -1,4 +1,4 @@
-namespace QuarnNew.Tests;
+namespace QuarnNew.Tests.Chapter3;
 
 public class CircuitTests : Chapter3Test
 {
