@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace QuarnNew;
+
+/// <summary>A watcher of <see cref="C3_L01_2"/>: it counts the lit cells beside it, and is right on its target.</summary>
+public class C3_L01_2_Observer : C3_L01_2_Item
+{
+    public int correctCount;
+
+    /// <summary>The tick.</summary>
+    public SpriteRenderer correctRenderer = null!;
+
+    public WorldLabel countText = null!;
+
+    /// <summary>Towards each neighbour, in the order of the neighbour slots.</summary>
+    public SpriteRenderer?[] arrows = new SpriteRenderer?[4];
+
+    public bool IsCorrect { get; private set; }
+
+    /// <summary>Counts again.</summary>
+    public void TandemSecondTrigger()
+    {
+        var count = 0;
+        for (var i = 0; i < aroundItems.Length; i++)
+        {
+            var isLit = aroundItems[i] is C3_L01_2_Cell { IsActive: true };
+            if (isLit) count++;
+            if (i < arrows.Length && arrows[i].IsAlive()) arrows[i]!.Enabled = isLit;
+        }
+
+        countText.Text = count.ToString(CultureInfo.InvariantCulture);
+        IsCorrect = count == correctCount;
+        correctRenderer.Enabled = IsCorrect;
+    }
+}

@@ -1,0 +1,37 @@
+namespace QuarnNew.Tests.Chapter3;
+
+/// <summary>What the tests of chapter 3's puzzles share: swipes, drags between points, and listening for a sound.</summary>
+public abstract class Chapter3Test : PuzzleTest
+{
+    /// <summary>Screen pixels of a swipe.</summary>
+    private const float SwipeLength = 150;
+
+    /// <summary>Whether the sound of that id is playing now.</summary>
+    protected static bool Sounding(string audioId)
+    {
+        var clip = Visitor.Audio.RawGetter.GetClipByAudioId(audioId);
+        return Visitor.Audio.Sound.AudioPool.ActiveObjects.Exists(track => track.IsPlaying && track.AudioSource?.Clip == clip);
+    }
+
+    /// <summary>Shuts the close-up, stores a saved input as if that visit had left it, quits, continues and opens it again.</summary>
+    protected void ComeBackWith(string key, string saved)
+    {
+        Tap("CloseUp/Backdrop/Close");
+        MiniGameInputSaveData.Instance.SetData(key, saved);
+        ComeBackLater();
+    }
+
+    /// <summary>Swipes across the object from its middle, and lets what it set going come to rest.</summary>
+    protected void Swipe(string path, ZunDirection direction, float settle = 0.6f)
+    {
+        var from = Aim.At(Find(path));
+        Hand.Drag(from, from + direction switch
+        {
+            ZunDirection.left => new Vector2(-SwipeLength, 0),
+            ZunDirection.right => new Vector2(SwipeLength, 0),
+            ZunDirection.up => new Vector2(0, SwipeLength),
+            _ => new Vector2(0, -SwipeLength),
+        });
+        Advance(settle);
+    }
+}
