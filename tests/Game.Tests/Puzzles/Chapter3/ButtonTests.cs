@@ -1,4 +1,4 @@
-namespace QuarnNew.Tests.Chapter3;
+namespace QuarnNew.Tests;
 
 public class ButtonTests : Chapter3Test
 {

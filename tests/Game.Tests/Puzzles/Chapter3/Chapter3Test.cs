@@ -1,4 +1,4 @@
-namespace QuarnNew.Tests.Chapter3;
+namespace QuarnNew.Tests;
 
 /// <summary>What the tests of chapter 3's puzzles share: swipes, drags between points, and listening for a sound.</summary>
 public abstract class Chapter3Test : PuzzleTest
@@ -11,14 +11,6 @@ public abstract class Chapter3Test : PuzzleTest
     {
         var clip = Visitor.Audio.RawGetter.GetClipByAudioId(audioId);
         return Visitor.Audio.Sound.AudioPool.ActiveObjects.Exists(track => track.IsPlaying && track.AudioSource?.Clip == clip);
-    }
-
-    /// <summary>Shuts the close-up, stores a saved input as if that visit had left it, quits, continues and opens it again.</summary>
-    protected void ComeBackWith(string key, string saved)
-    {
-        Tap("CloseUp/Backdrop/Close");
-        MiniGameInputSaveData.Instance.SetData(key, saved);
-        ComeBackLater();
     }
 
     /// <summary>Swipes across the object from its middle, and lets what it set going come to rest.</summary>

@@ -1,4 +1,4 @@
-namespace QuarnNew.Tests.Chapter3;
+namespace QuarnNew.Tests;
 
 public class OneStrokeTests : Chapter3Test
 {
