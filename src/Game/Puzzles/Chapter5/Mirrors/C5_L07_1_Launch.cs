@@ -28,8 +28,6 @@ public class C5_L07_1_Launch : BaseObject
     /// <summary>The newest live bullet: the head of the chain.</summary>
     private C5_L07_1_Bullet? _previousBullet;
 
-    public bool IsLaunching => _isLaunch;
-
     public static Vector2 GetVectorByDirection(ZunDirection direction) => direction switch
     {
         ZunDirection.left => new Vector2(-1, 0),
@@ -44,7 +42,9 @@ public class C5_L07_1_Launch : BaseObject
         (_launchPerSecond, _launchSpeed) = (launchPerSecond, launchSpeed);
         _launchInterval = 1f / _launchPerSecond;
         _bulletPool ??= new SceneObjectPool(bulletPrefab, Transform);
-        StartRoutine(Firing());
+
+        // A second routine would double the stream.
+        if (!_isLaunch) StartRoutine(Firing());
     }
 
     public void LaunchBullet()
