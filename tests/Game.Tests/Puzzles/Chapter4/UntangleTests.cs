@@ -32,6 +32,21 @@ public class UntangleTests : PuzzleTest
         Assert.Equal(Saved, SavedUnder("C4_L04_3"));
     }
 
+    [Fact]
+    public void ADragCutShortByShuttingTheCloseUpLeavesThePointWhereItWasAndIsJudged()
+    {
+        OpenFixture("C4_L04_3");
+        Hand.Grab(Find("P2"));
+        Hand.GlideTo(OnScreen(2.5f, -0.5f));
+        Find<MiniGameRoot>("CloseUp").Hide();
+        Hand.Up();
+        Advance(0.5f);
+        Assert.True(IsSolved);
+
+        ComeBackLater();
+        Assert.StartsWith("""[{"x":-1.0,"y":1.0,"z":0.0},{"x":1.0,"y":1.0,"z":0.0},{"x":2.""", SavedUnder("C4_L04_3"));
+    }
+
     [Theory]
     [InlineData("""[{"x":2.5,"y":-0.5,"z":0.0}]""")]
     [InlineData("""[{"x":2.5,"y":""")]
