@@ -15,6 +15,9 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
     /// <summary>Arguments and options of the executable's own, beside the window's; <see cref="Preflight"/> reads them.</summary>
     public List<Symbol> Extras { get; } = [];
 
+    /// <summary>Whether frames go on while another program has the focus, from the first frame on.</summary>
+    public bool RunsInBackground { get; init; } = true;
+
     /// <summary>Runs before the window opens. An exit code ends the program there, without a window.</summary>
     public Func<ParseResult, int?>? Preflight { get; init; }
 
@@ -97,6 +100,7 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
         try
         {
             App.Start(host);
+            host.RunsInBackground = RunsInBackground;
             Log.Info(host.UsesGl ? "Drawing with OpenGL." : "Drawing without OpenGL.");
             if (restoreDisplay)
                 host.RestoreDisplayMode();

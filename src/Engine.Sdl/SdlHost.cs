@@ -22,6 +22,7 @@ public sealed unsafe class SdlHost : Host, IDisposable
     private double? _lastFrame;
     private double _nextFrame;
     private bool _hasFocus = true;
+    private bool _isExposed;
     private bool _isPaused;
     private bool _hasShownAFrame;
     private bool _hasReleasedPictures;
@@ -175,6 +176,11 @@ public sealed unsafe class SdlHost : Host, IDisposable
             SDL_WaitEventTimeout(null, 100);
             PollInput();
             _lastFrame = null;
+
+            // Nothing changes while paused, so drawing again gives back the last frame where another window lay.
+            if (_isExposed && !_hasFocus && !_window.IsMinimised)
+                _window.Draw(Draw, waitForDisplay: false);
+            _isExposed = false;
         }
 
         var now = RealSeconds;
@@ -255,7 +261,17 @@ public sealed unsafe class SdlHost : Host, IDisposable
                 _window.Measure();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
-                App.SignalFocus(_hasFocus = type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                SetFocus(type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+
+            // Not every desktop gives the focus to a window that is clicked; the click is the player's wish to play on.
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_FINGER_DOWN when !_hasFocus:
+                SDL_RaiseWindow(_window.Handle);
+                X11Focus.Take(_window.Handle);
+                SetFocus(true);
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                _isExposed = true;
                 break;
             case SDL_EVENT_LOW_MEMORY:
                 App.SignalLowMemory();
@@ -264,6 +280,12 @@ public sealed unsafe class SdlHost : Host, IDisposable
 
         if (_isPaused != _window.IsMinimised)
             App.SignalPause(_isPaused = !_isPaused);
+    }
+
+    private void SetFocus(bool hasFocus)
+    {
+        if (hasFocus != _hasFocus)
+            App.SignalFocus(_hasFocus = hasFocus);
     }
 
     private void WaitForTurn()

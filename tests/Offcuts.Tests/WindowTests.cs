@@ -62,6 +62,29 @@ public sealed class WindowTests : EngineTest
     }
 
     [WindowTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PausedBehindAnotherWindow_ItRedrawsWhenUncovered_AndAClickPlaysOn(bool withGl)
+    {
+        var screen = OpenWindow(withGl);
+        var magenta = new Color32(255, 0, 255);
+        using (screen.Cover(new Rect(300, 200, 400, 300), magenta))
+            AwaitPixel(screen, new Int2(500, 350), magenta);
+
+        // Uncovered, and still without the focus, so still paused.
+        AwaitSamePicture();
+        Assert.NotEqual(WindowId(screen), screen.Do("getwindowfocus"));
+
+        screen.Do("mousemove 125 165 click 1");
+        Stage.Find("lamp", includeInactive: true)!.SetActive(true);
+        AwaitSamePicture();
+        Assert.Equal(WindowId(screen), screen.Do("getwindowfocus"));
+
+        screen.CloseWindow("Offcuts");
+        Assert.Equal(0, AwaitExit().Code);
+    }
+
+    [WindowTheory]
     [InlineData("TERM")]
     public void ASignalToStopIsACleanQuit(string signal)
     {
@@ -215,6 +238,21 @@ public sealed class WindowTests : EngineTest
         }
 
         return changes;
+    }
+
+    private static string WindowId(VirtualScreen screen) => screen.Do("search --onlyvisible --name Offcuts");
+
+    /// <summary>Waits for a pixel of the screen, counted from the top left, to show that colour.</summary>
+    private void AwaitPixel(VirtualScreen screen, Int2 at, Color32 colour)
+    {
+        for (var watch = Stopwatch.StartNew(); ; Thread.Sleep(50))
+        {
+            var picture = screen.Look();
+            if (picture.Pixels[(picture.Height - 1 - at.Y) * picture.Width + at.X] == colour)
+                return;
+            Assert.False(_game!.HasExited, "The game ended.");
+            Assert.True(watch.Elapsed < Patience, $"The screen does not show {colour} at {at}.");
+        }
     }
 
     private VirtualScreen OpenWindow(bool withGl)
