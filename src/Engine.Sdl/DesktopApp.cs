@@ -54,8 +54,8 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
     private static Int2? ParseSize(ArgumentResult result)
     {
         if (result.Tokens[0].Value.Split('x', 'X') is [var across, var down]
-            && int.TryParse(across, out var width) && width is >= 320 and <= 16384
-            && int.TryParse(down, out var height) && height is >= 180 and <= 16384)
+            && int.TryParse(across, out var width) && width >= 320
+            && int.TryParse(down, out var height) && height >= 180)
         {
             return new Int2(width, height);
         }

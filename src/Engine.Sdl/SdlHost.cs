@@ -28,8 +28,8 @@ public sealed unsafe class SdlHost : Host, IDisposable
     private bool _hasReleasedPictures;
     private volatile bool _isToldToStop;
 
-    /// <summary>Opens the window: at a size that suits the display when none is given.</summary>
-    /// <exception cref="NoDisplayException">There is nowhere to open it.</exception>
+    /// <summary>Makes the window, which opens at the first step: at a size that suits the display when none is given.</summary>
+    /// <exception cref="NoDisplayException">There is nowhere to open it, or the size given is too large for the screen.</exception>
     public SdlHost(string title, Int2? size, string dataFolder, params IReadOnlyList<string> contentRoots)
         : base(dataFolder, contentRoots)
     {
@@ -169,6 +169,8 @@ public sealed unsafe class SdlHost : Host, IDisposable
     /// </summary>
     public void Step(float? seconds = null)
     {
+        // Opened only now, after any size and mode that was restored, so that it does not open once and then jump.
+        _window.Show();
         if (!IsUncapped)
             WaitForTurn();
         while (!_hasFocus && !RunsInBackground && !App.IsQuitRequested)

@@ -12,10 +12,16 @@ internal sealed unsafe class Window : IDisposable
 
     private readonly IWindowSurface _surface;
     private Int2 _pixels;
+    private bool _isShown;
 
+    /// <summary>Makes the window, hidden until <see cref="Show"/>, so that it opens once, at the size and place it keeps.</summary>
     public Window(string title, Int2? size)
     {
-        var (width, height) = size ?? Fit(UsableSize(SDL_GetPrimaryDisplay()) * 0.85f);
+        var primary = SDL_GetPrimaryDisplay();
+        if (size is { } asked && DisplaySize(primary) is { } room && (asked.X > room.X || asked.Y > room.Y))
+            throw new NoDisplayException($"{asked.X}x{asked.Y} is too large for the screen; the largest window that fits is {room.X}x{room.Y}.");
+
+        var (width, height) = size ?? Fit(UsableSize(primary) * 0.85f);
         GlSurface.RequestFormat();
         Handle = SDL_CreateWindow(title, width, height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
@@ -30,7 +36,7 @@ internal sealed unsafe class Window : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, 320, 180);
-        SDL_ShowWindow(Handle);
+        Centre();
         Measure();
     }
 
@@ -84,6 +90,16 @@ internal sealed unsafe class Window : IDisposable
 
     private Int2 Bars => new((_pixels.X - ViewSize.X) / 2, (_pixels.Y - ViewSize.Y) / 2);
 
+    public void Show()
+    {
+        if (_isShown)
+            return;
+
+        _isShown = true;
+        SDL_ShowWindow(Handle);
+        Measure();
+    }
+
     public void Measure()
     {
         int width, height;
@@ -112,13 +128,14 @@ internal sealed unsafe class Window : IDisposable
         }
 
         SDL_SetWindowFullscreen(Handle, fullScreen);
-        SDL_SyncWindow(Handle);
+        Sync();
         if (!fullScreen && !isSwitch)
         {
-            SDL_RestoreWindow(Handle);
+            if (_isShown)
+                SDL_RestoreWindow(Handle);
             SDL_SetWindowSize(Handle, Maths.RoundToInt(points.X), Maths.RoundToInt(points.Y));
-            SDL_SetWindowPosition(Handle, SDL_WINDOWPOS_CENTERED_DISPLAY(Display), SDL_WINDOWPOS_CENTERED_DISPLAY(Display));
-            SDL_SyncWindow(Handle);
+            Centre();
+            Sync();
         }
 
         Measure();
@@ -151,6 +168,23 @@ internal sealed unsafe class Window : IDisposable
     {
         SDL_Rect area;
         return SDL_GetDisplayUsableBounds(display, &area) ? new Vector2(area.w, area.h) : new Vector2(1280, 720);
+    }
+
+    /// <summary>The whole display, in points; a window may be as large as that, over any panels.</summary>
+    private static Int2? DisplaySize(SDL_DisplayID display)
+    {
+        SDL_Rect area;
+        return SDL_GetDisplayBounds(display, &area) && area.w > 0 && area.h > 0 ? new Int2(area.w, area.h) : null;
+    }
+
+    private void Centre() =>
+        SDL_SetWindowPosition(Handle, SDL_WINDOWPOS_CENTERED_DISPLAY(Display), SDL_WINDOWPOS_CENTERED_DISPLAY(Display));
+
+    // A hidden window has nothing to wait for: what was set shows when it opens.
+    private void Sync()
+    {
+        if (_isShown)
+            SDL_SyncWindow(Handle);
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
