@@ -78,6 +78,15 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
         try
         {
             using var host = new SdlHost(title, size, dataFolder, Path.GetFullPath(content));
+
+            // Only now is the screen known; the window is still hidden, so nothing has shown.
+            if (size is { } asked && host.LargestWindowSize is { } room && (asked.X > room.X || asked.Y > room.Y))
+            {
+                Console.Error.WriteLine(
+                    $"Cannot open a window: {asked.X}x{asked.Y} is too large for the screen; the largest window that fits is {room.X}x{room.Y}.");
+                return 1;
+            }
+
             return Play(host, restoreDisplay: size is null);
         }
         catch (NoDisplayException error)

@@ -29,7 +29,7 @@ public sealed unsafe class SdlHost : Host, IDisposable
     private volatile bool _isToldToStop;
 
     /// <summary>Makes the window, which opens at the first step: at a size that suits the display when none is given.</summary>
-    /// <exception cref="NoDisplayException">There is nowhere to open it, or the size given is too large for the screen.</exception>
+    /// <exception cref="NoDisplayException">There is nowhere to open it.</exception>
     public SdlHost(string title, Int2? size, string dataFolder, params IReadOnlyList<string> contentRoots)
         : base(dataFolder, contentRoots)
     {
@@ -67,6 +67,9 @@ public sealed unsafe class SdlHost : Host, IDisposable
     public Action<SKCanvas> Draw { get; set; } = Screen.Draw;
 
     public bool UsesGl => _window.UsesGl;
+
+    /// <summary>The largest window that the display can show, in the points that sizes are given in; null where it is not known.</summary>
+    public Int2? LargestWindowSize => _window.LargestSize;
 
     public override Random Random { get; } = new(Environment.TickCount ^ Environment.ProcessId);
 

@@ -17,11 +17,7 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Makes the window, hidden until <see cref="Show"/>, so that it opens once, at the size and place it keeps.</summary>
     public Window(string title, Int2? size)
     {
-        var primary = SDL_GetPrimaryDisplay();
-        if (size is { } asked && DisplaySize(primary) is { } room && (asked.X > room.X || asked.Y > room.Y))
-            throw new NoDisplayException($"{asked.X}x{asked.Y} is too large for the screen; the largest window that fits is {room.X}x{room.Y}.");
-
-        var (width, height) = size ?? Fit(UsableSize(primary) * 0.85f);
+        var (width, height) = size ?? Fit(UsableSize(SDL_GetPrimaryDisplay()) * 0.85f);
         GlSurface.RequestFormat();
         Handle = SDL_CreateWindow(title, width, height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
@@ -83,6 +79,16 @@ internal sealed unsafe class Window : IDisposable
                     .Select(height => desktop with { Width = height * 16 / 9, Height = height }),
                 desktop with { Width = largest.X, Height = largest.Y },
             ];
+        }
+    }
+
+    /// <summary>The whole display, in points; a window may be as large as that, over any panels. Null where it is not known.</summary>
+    public Int2? LargestSize
+    {
+        get
+        {
+            SDL_Rect area;
+            return SDL_GetDisplayBounds(Display, &area) && area.w > 0 && area.h > 0 ? new Int2(area.w, area.h) : null;
         }
     }
 
@@ -170,12 +176,6 @@ internal sealed unsafe class Window : IDisposable
         return SDL_GetDisplayUsableBounds(display, &area) ? new Vector2(area.w, area.h) : new Vector2(1280, 720);
     }
 
-    /// <summary>The whole display, in points; a window may be as large as that, over any panels.</summary>
-    private static Int2? DisplaySize(SDL_DisplayID display)
-    {
-        SDL_Rect area;
-        return SDL_GetDisplayBounds(display, &area) && area.w > 0 && area.h > 0 ? new Int2(area.w, area.h) : null;
-    }
 
     private void Centre() =>
         SDL_SetWindowPosition(Handle, SDL_WINDOWPOS_CENTERED_DISPLAY(Display), SDL_WINDOWPOS_CENTERED_DISPLAY(Display));
