@@ -15,6 +15,9 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
     /// <summary>Arguments and options of the executable's own, beside the window's; <see cref="Preflight"/> reads them.</summary>
     public List<Symbol> Extras { get; } = [];
 
+    /// <summary>Whether frames go on while another program has the focus, from the first frame on.</summary>
+    public bool RunsInBackground { get; init; } = true;
+
     /// <summary>Runs before the window opens. An exit code ends the program there, without a window.</summary>
     public Func<ParseResult, int?>? Preflight { get; init; }
 
@@ -51,8 +54,8 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
     private static Int2? ParseSize(ArgumentResult result)
     {
         if (result.Tokens[0].Value.Split('x', 'X') is [var across, var down]
-            && int.TryParse(across, out var width) && width is >= 320 and <= 16384
-            && int.TryParse(down, out var height) && height is >= 180 and <= 16384)
+            && int.TryParse(across, out var width) && width >= 320
+            && int.TryParse(down, out var height) && height >= 180)
         {
             return new Int2(width, height);
         }
@@ -75,6 +78,15 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
         try
         {
             using var host = new SdlHost(title, size, dataFolder, Path.GetFullPath(content));
+
+            // Only now is the screen known; the window is still hidden, so nothing has shown.
+            if (size is { } asked && host.LargestWindowSize is { } room && (asked.X > room.X || asked.Y > room.Y))
+            {
+                Console.Error.WriteLine(
+                    $"Cannot open a window: {asked.X}x{asked.Y} is too large for the screen; the largest window that fits is {room.X}x{room.Y}.");
+                return 1;
+            }
+
             return Play(host, restoreDisplay: size is null);
         }
         catch (NoDisplayException error)
@@ -97,6 +109,7 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
         try
         {
             App.Start(host);
+            host.RunsInBackground = RunsInBackground;
             Log.Info(host.UsesGl ? "Drawing with OpenGL." : "Drawing without OpenGL.");
             if (restoreDisplay)
                 host.RestoreDisplayMode();

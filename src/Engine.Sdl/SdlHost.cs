@@ -22,12 +22,13 @@ public sealed unsafe class SdlHost : Host, IDisposable
     private double? _lastFrame;
     private double _nextFrame;
     private bool _hasFocus = true;
+    private bool _isExposed;
     private bool _isPaused;
     private bool _hasShownAFrame;
     private bool _hasReleasedPictures;
     private volatile bool _isToldToStop;
 
-    /// <summary>Opens the window: at a size that suits the display when none is given.</summary>
+    /// <summary>Makes the window, which opens at the first step: at a size that suits the display when none is given.</summary>
     /// <exception cref="NoDisplayException">There is nowhere to open it.</exception>
     public SdlHost(string title, Int2? size, string dataFolder, params IReadOnlyList<string> contentRoots)
         : base(dataFolder, contentRoots)
@@ -66,6 +67,9 @@ public sealed unsafe class SdlHost : Host, IDisposable
     public Action<SKCanvas> Draw { get; set; } = Screen.Draw;
 
     public bool UsesGl => _window.UsesGl;
+
+    /// <summary>The largest window that the display can show, in the points that sizes are given in; null where it is not known.</summary>
+    public Int2? LargestWindowSize => _window.LargestSize;
 
     public override Random Random { get; } = new(Environment.TickCount ^ Environment.ProcessId);
 
@@ -168,6 +172,8 @@ public sealed unsafe class SdlHost : Host, IDisposable
     /// </summary>
     public void Step(float? seconds = null)
     {
+        // Opened only now, after any size and mode that was restored, so that it does not open once and then jump.
+        _window.Show();
         if (!IsUncapped)
             WaitForTurn();
         while (!_hasFocus && !RunsInBackground && !App.IsQuitRequested)
@@ -175,6 +181,11 @@ public sealed unsafe class SdlHost : Host, IDisposable
             SDL_WaitEventTimeout(null, 100);
             PollInput();
             _lastFrame = null;
+
+            // Nothing changes while paused, so drawing again gives back the last frame where another window lay.
+            if (_isExposed && !_hasFocus && !_window.IsMinimised)
+                _window.Draw(Draw, waitForDisplay: false);
+            _isExposed = false;
         }
 
         var now = RealSeconds;
@@ -255,7 +266,17 @@ public sealed unsafe class SdlHost : Host, IDisposable
                 _window.Measure();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
-                App.SignalFocus(_hasFocus = type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                SetFocus(type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+
+            // Not every desktop gives the focus to a window that is clicked; the click is the player's wish to play on.
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_FINGER_DOWN when !_hasFocus:
+                SDL_RaiseWindow(_window.Handle);
+                X11Focus.Take(_window.Handle);
+                SetFocus(true);
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                _isExposed = true;
                 break;
             case SDL_EVENT_LOW_MEMORY:
                 App.SignalLowMemory();
@@ -264,6 +285,12 @@ public sealed unsafe class SdlHost : Host, IDisposable
 
         if (_isPaused != _window.IsMinimised)
             App.SignalPause(_isPaused = !_isPaused);
+    }
+
+    private void SetFocus(bool hasFocus)
+    {
+        if (hasFocus != _hasFocus)
+            App.SignalFocus(_hasFocus = hasFocus);
     }
 
     private void WaitForTurn()

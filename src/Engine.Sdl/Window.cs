@@ -12,7 +12,9 @@ internal sealed unsafe class Window : IDisposable
 
     private readonly IWindowSurface _surface;
     private Int2 _pixels;
+    private bool _isShown;
 
+    /// <summary>Makes the window, hidden until <see cref="Show"/>, so that it opens once, at the size and place it keeps.</summary>
     public Window(string title, Int2? size)
     {
         var (width, height) = size ?? Fit(UsableSize(SDL_GetPrimaryDisplay()) * 0.85f);
@@ -30,7 +32,7 @@ internal sealed unsafe class Window : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, 320, 180);
-        SDL_ShowWindow(Handle);
+        Centre();
         Measure();
     }
 
@@ -80,9 +82,29 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>The whole display, in points; a window may be as large as that, over any panels. Null where it is not known.</summary>
+    public Int2? LargestSize
+    {
+        get
+        {
+            SDL_Rect area;
+            return SDL_GetDisplayBounds(Display, &area) && area.w > 0 && area.h > 0 ? new Int2(area.w, area.h) : null;
+        }
+    }
+
     private SDL_DisplayID Display => SDL_GetDisplayForWindow(Handle);
 
     private Int2 Bars => new((_pixels.X - ViewSize.X) / 2, (_pixels.Y - ViewSize.Y) / 2);
+
+    public void Show()
+    {
+        if (_isShown)
+            return;
+
+        _isShown = true;
+        SDL_ShowWindow(Handle);
+        Measure();
+    }
 
     public void Measure()
     {
@@ -112,13 +134,14 @@ internal sealed unsafe class Window : IDisposable
         }
 
         SDL_SetWindowFullscreen(Handle, fullScreen);
-        SDL_SyncWindow(Handle);
+        Sync();
         if (!fullScreen && !isSwitch)
         {
-            SDL_RestoreWindow(Handle);
+            if (_isShown)
+                SDL_RestoreWindow(Handle);
             SDL_SetWindowSize(Handle, Maths.RoundToInt(points.X), Maths.RoundToInt(points.Y));
-            SDL_SetWindowPosition(Handle, SDL_WINDOWPOS_CENTERED_DISPLAY(Display), SDL_WINDOWPOS_CENTERED_DISPLAY(Display));
-            SDL_SyncWindow(Handle);
+            Centre();
+            Sync();
         }
 
         Measure();
@@ -151,6 +174,17 @@ internal sealed unsafe class Window : IDisposable
     {
         SDL_Rect area;
         return SDL_GetDisplayUsableBounds(display, &area) ? new Vector2(area.w, area.h) : new Vector2(1280, 720);
+    }
+
+
+    private void Centre() =>
+        SDL_SetWindowPosition(Handle, SDL_WINDOWPOS_CENTERED_DISPLAY(Display), SDL_WINDOWPOS_CENTERED_DISPLAY(Display));
+
+    // A hidden window has nothing to wait for: what was set shows when it opens.
+    private void Sync()
+    {
+        if (_isShown)
+            SDL_SyncWindow(Handle);
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;

@@ -1,4 +1,5 @@
 using Offcuts.Engine.Sdl;
 using QuarnNew;
 
-return new DesktopApp("Offcuts", "A puzzle adventure in five frames of film.", GameStart.Launch).Run(args);
+// The game pauses while another window has the focus, as its settings say; this holds it so before they are read.
+return new DesktopApp("Offcuts", "A puzzle adventure in five frames of film.", GameStart.Launch) { RunsInBackground = false }.Run(args);

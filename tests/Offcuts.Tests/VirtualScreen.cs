@@ -64,6 +64,29 @@ internal sealed class VirtualScreen : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>
+    /// Opens a plain window of another program over that area, in one colour, and gives it the keyboard focus. Disposing it
+    /// closes it, and the focus goes to the desktop, not back to the window below.
+    /// </summary>
+    public IDisposable Cover(Rect area, Color32 colour)
+    {
+        const int RevertToParent = 2;
+        var display = XOpenDisplay(Display);
+        var window = XCreateSimpleWindow(
+            display, XDefaultRootWindow(display), (int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height, 0, 0,
+            (nuint)(colour.R << 16 | colour.G << 8 | colour.B));
+        _ = XMapRaised(display, window);
+        _ = XSync(display, 0);
+        _ = XSetInputFocus(display, window, RevertToParent, 0);
+        _ = XSync(display, 0);
+        return new Closing(() =>
+        {
+            _ = XDestroyWindow(display, window);
+            _ = XSync(display, 0);
+            _ = XCloseDisplay(display);
+        });
+    }
+
     public void Dispose()
     {
         _server.Kill();
@@ -83,4 +106,28 @@ internal sealed class VirtualScreen : IDisposable
 
     [DllImport(Xlib)]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport(Xlib)]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(Xlib)]
+    private static extern nint XCreateSimpleWindow(
+        nint display, nint parent, int x, int y, uint width, uint height, uint borderWidth, nuint border, nuint background);
+
+    [DllImport(Xlib)]
+    private static extern int XMapRaised(nint display, nint window);
+
+    [DllImport(Xlib)]
+    private static extern int XSetInputFocus(nint display, nint window, int revertTo, nint time);
+
+    [DllImport(Xlib)]
+    private static extern int XDestroyWindow(nint display, nint window);
+
+    [DllImport(Xlib)]
+    private static extern int XSync(nint display, int discard);
+
+    private sealed class Closing(Action close) : IDisposable
+    {
+        public void Dispose() => close();
+    }
 }

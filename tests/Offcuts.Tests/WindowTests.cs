@@ -62,6 +62,87 @@ public sealed class WindowTests : EngineTest
     }
 
     [WindowTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PausedBehindAnotherWindow_ItRedrawsWhenUncovered_AndAClickPlaysOn(bool withGl)
+    {
+        var screen = OpenWindow(withGl);
+        var magenta = new Color32(255, 0, 255);
+        using (screen.Cover(new Rect(300, 200, 400, 300), magenta))
+            AwaitPixel(screen, new Int2(500, 350), magenta);
+
+        // Uncovered, and still without the focus, so still paused.
+        AwaitSamePicture();
+        Assert.NotEqual(WindowId(screen), screen.Do("getwindowfocus"));
+
+        screen.Do("mousemove 125 165 click 1");
+        Stage.Find("lamp", includeInactive: true)!.SetActive(true);
+        AwaitSamePicture();
+        Assert.Equal(WindowId(screen), screen.Do("getwindowfocus"));
+
+        screen.CloseWindow("Offcuts");
+        Assert.Equal(0, AwaitExit().Code);
+    }
+
+    [WindowTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWindowOpensOnceAtTheSizeLastChosen(bool withGl)
+    {
+        // The size that the settings chose last time; the window would open at 816x459 on this screen without it.
+        Preferences.SetInt("Display.Height", 540);
+        Preferences.Save();
+        Directory.CreateDirectory(GameData);
+        File.Copy(Path.Combine(DataFolder, Preferences.FileName), Path.Combine(GameData, Preferences.FileName));
+        _screen = new VirtualScreen(WindowSize, withGl);
+        _game = Launch(_screen.Display, "", withGl);
+
+        // Where the window is, from the moment it can be seen, as often as it can be asked.
+        var seen = new List<string>();
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(2) || seen.Count == 0; Thread.Sleep(5))
+        {
+            Assert.False(_game.HasExited, "The game ended.");
+            Assert.True(watch.Elapsed < Patience, "The window did not open.");
+            var where = string.Join(' ', _screen.Do("search --onlyvisible --name Offcuts getwindowgeometry").Split('\n').Skip(1).Select(line => line.Trim()));
+            if (where != "" && seen.LastOrDefault() != where)
+                seen.Add(where);
+            if (seen.Count == 0)
+                watch.Restart();
+        }
+
+        Assert.Equal(["Position: 0,90 (screen: 0) Geometry: 960x540"], seen);
+    }
+
+    [WindowTheory]
+    [InlineData("99999x99999", "99999x99999 is too large for the screen; the largest window that fits is 960x720.")]
+    [InlineData("961x540", "961x540 is too large for the screen; the largest window that fits is 960x720.")]
+    public void ASizeLargerThanTheScreenSaysWhatFits(string size, string complaint)
+    {
+        _screen = new VirtualScreen(WindowSize, withGl: false);
+        _game = Launch(_screen.Display, $"--size {size}");
+
+        var (code, errors) = AwaitExit();
+        Assert.NotEqual(0, code);
+        Assert.Equal("Cannot open a window: " + complaint, errors.Trim());
+    }
+
+    [WindowTheory]
+    [InlineData("alsa")]
+    public void WithoutASoundCardOnlyOurOwnLogSaysSo(string audioDriver)
+    {
+        _screen = new VirtualScreen(WindowSize, withGl: false);
+        _screen.Do("mousemove 0 0");
+        _game = Launch(_screen.Display, $"--size {WindowSize.X}x{WindowSize.Y}", audioDriver: audioDriver);
+        AwaitSamePicture();
+
+        _screen.CloseWindow("Offcuts");
+        var (code, errors) = AwaitExit();
+        Assert.Equal((0, ""), (code, errors.Trim()));
+        var silent = File.ReadAllLines(Path.Combine(GameData, Log.FileName)).Count(line => line.Contains("There will be no sound"));
+        Assert.True(silent <= 1, "The log says more than once that there will be no sound.");
+    }
+
+    [WindowTheory]
     [InlineData("TERM")]
     public void ASignalToStopIsACleanQuit(string signal)
     {
@@ -217,6 +298,21 @@ public sealed class WindowTests : EngineTest
         return changes;
     }
 
+    private static string WindowId(VirtualScreen screen) => screen.Do("search --onlyvisible --name Offcuts");
+
+    /// <summary>Waits for a pixel of the screen, counted from the top left, to show that colour.</summary>
+    private void AwaitPixel(VirtualScreen screen, Int2 at, Color32 colour)
+    {
+        for (var watch = Stopwatch.StartNew(); ; Thread.Sleep(50))
+        {
+            var picture = screen.Look();
+            if (picture.Pixels[(picture.Height - 1 - at.Y) * picture.Width + at.X] == colour)
+                return;
+            Assert.False(_game!.HasExited, "The game ended.");
+            Assert.True(watch.Elapsed < Patience, $"The screen does not show {colour} at {at}.");
+        }
+    }
+
     private VirtualScreen OpenWindow(bool withGl)
     {
         _screen = new VirtualScreen(WindowSize, withGl);
@@ -228,7 +324,7 @@ public sealed class WindowTests : EngineTest
         return _screen;
     }
 
-    private Process Launch(string? display, string options, bool withGl = true)
+    private Process Launch(string? display, string options, bool withGl = true, string? audioDriver = null)
     {
         var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
         var game = Path.Combine(RepositoryRoot, "artifacts", "bin", "Offcuts", configuration, "Offcuts.dll");
@@ -242,7 +338,7 @@ public sealed class WindowTests : EngineTest
                 ["DISPLAY"] = display,
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_RUNTIME_DIR"] = null,
-                ["SDL_AUDIO_DRIVER"] = withGl ? "dummy" : "absent",
+                ["SDL_AUDIO_DRIVER"] = audioDriver ?? (withGl ? "dummy" : "absent"),
             },
             };
         return Process.Start(start)!;

@@ -13,6 +13,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     public AudioDevice()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        AlsaMessages.Quiet();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
         if (_stream is null || !SDL_ResumeAudioStreamDevice(_stream))

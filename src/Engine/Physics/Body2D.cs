@@ -39,9 +39,10 @@ public sealed class Body2D : Component
 
     protected override void WhenEnabled() => Simulation.Add(this);
 
+    /// <summary>A hidden or switched-off body leaves the world and comes back at rest.</summary>
     protected override void WhenDisabled()
     {
-        _force = default;
+        (_force, Velocity, Spin) = (default, default, 0);
         Simulation.Remove(this);
     }
 

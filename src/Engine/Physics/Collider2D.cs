@@ -20,6 +20,9 @@ public abstract class Collider2D : Collider
 
     public Body2D? Body => GetComponentInParent<Body2D>() is { IsActiveAndEnabled: true } body ? body : null;
 
+    /// <summary>False while the body it belongs to is switched off: it neither moves nor stands in the way, though queries still find it.</summary>
+    internal bool IsSimulated => GetComponentInParent<Body2D>() is null or { IsActiveAndEnabled: true };
+
     public override Bounds Bounds => new(LocalBounds.Transformed(Transform.LocalToWorld), Transform.Position.Z);
 
     /// <summary>The rectangle round the shape, in the object's own space.</summary>

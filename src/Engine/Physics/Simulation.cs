@@ -31,6 +31,13 @@ public static class Simulation
 
     internal static void Remove(Body2D body)
     {
+        // A body out of the world can no longer give up its fixtures, so they go first.
+        foreach (var (collider, solid) in _state.Solids)
+        {
+            if (solid.IsOn(body))
+                Drop(collider, solid);
+        }
+
         _state.Bodies.Remove(body);
         _state.World.Remove(body.Native);
     }
@@ -69,19 +76,24 @@ public static class Simulation
         var needed = _state.Bodies.Count > 0;
         foreach (var (collider, solid) in _state.Solids)
         {
-            if (needed && collider is { IsActiveAndEnabled: true, IsTrigger: false } && solid.Fits(collider))
+            if (needed && collider is { IsActiveAndEnabled: true, IsTrigger: false, IsSimulated: true } && solid.Fits(collider))
                 continue;
 
-            foreach (var fixture in solid.Fixtures)
-                fixture.Body.Remove(fixture);
-            _state.Solids.Remove(collider);
+            Drop(collider, solid);
         }
 
         foreach (var collider in Space2D.Colliders)
         {
-            if (needed && !collider.IsTrigger && !_state.Solids.ContainsKey(collider))
+            if (needed && collider is { IsTrigger: false, IsSimulated: true } && !_state.Solids.ContainsKey(collider))
                 _state.Solids[collider] = new Solid(collider);
         }
+    }
+
+    private static void Drop(Collider2D collider, Solid solid)
+    {
+        foreach (var fixture in solid.Fixtures)
+            fixture.Body.Remove(fixture);
+        _state.Solids.Remove(collider);
     }
 
     private static bool Record(Contact contact)
@@ -123,6 +135,8 @@ public static class Simulation
         }
 
         public Fixture[] Fixtures { get; }
+
+        public bool IsOn(Body2D body) => _body == body;
 
         public bool Fits(Collider2D collider)
         {

@@ -12,7 +12,9 @@ public static class SkeletonExtensions
         public AnimationTracks? Tracks => skeleton.Built().Tracks;
 
         /// <summary>
-        /// The animation on track 0. Assigning starts one afresh, and makes it the initial one; "" clears the track.
+        /// The animation on track 0. Assigning another name starts it, and makes it the initial one; "" clears the track.
+        /// Assigning the name already there leaves it where it is, unless <see cref="ISkeleton.Loop"/> has changed, so
+        /// code may assign every frame what should be playing. <see cref="Play"/> starts afresh.
         /// </summary>
         public string AnimationName
         {
@@ -20,11 +22,22 @@ public static class SkeletonExtensions
             set
             {
                 if (string.IsNullOrEmpty(value))
+                {
                     skeleton.Tracks?.Clear(0);
+                    skeleton.InitialAnimation = value;
+                }
+                else if (skeleton.Tracks?[0] is { } current && current.Animation.Name == value && current.Loop == skeleton.Loop)
+                    skeleton.InitialAnimation = value;
                 else
-                    skeleton.Tracks?.Play(0, value, skeleton.Loop);
-                skeleton.InitialAnimation = value;
+                    skeleton.Play(value);
             }
+        }
+
+        /// <summary>Starts the animation on track 0 from its beginning, also when it is the one playing, and makes it the initial one.</summary>
+        public Playback? Play(string name)
+        {
+            skeleton.InitialAnimation = name;
+            return skeleton.Tracks?.Play(0, name, skeleton.Loop);
         }
 
         /// <summary>Makes the pose and tracks from the asset if there are none yet, or anew when told to overwrite.</summary>

@@ -92,6 +92,69 @@ public class PhysicsTests : EngineTest
         Assert.Equal(0.5, crate.Transform.Position.Y, 0.03);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHiddenBodyLeavesTheWorldAndComesBackAtRest(bool disableTheBody)
+    {
+        Place<BoxCollider>(0, -0.5f, floor => floor.Size = new Vector2(10, 1));
+        var crate = Place<BoxCollider>(0, 3).SceneObject.AddComponent<Body2D>();
+        void Show(bool shown)
+        {
+            if (disableTheBody)
+                crate.Enabled = shown;
+            else
+                crate.SceneObject.SetActive(shown);
+        }
+
+        crate.Velocity = new Vector2(2, 0);
+        Step(5);
+        crate.AddForce(new Vector2(0, 1000));
+        Show(false);
+        var hiddenAt = crate.Transform.Position;
+        var ball = Place<CircleCollider>(hiddenAt.X, hiddenAt.Y + 1.5f, circle => circle.Radius = 0.2f).SceneObject.AddComponent<Body2D>();
+        Advance(1.5f);
+        Assert.Equal(Vector2.Zero, crate.Velocity);
+        Assert.Equal(hiddenAt, crate.Transform.Position);
+        Assert.True(ball.Transform.Position.Y < 0.5f, "The ball should fall through where the crate was.");
+        ball.SceneObject.SetActive(false);
+
+        // Moved while hidden, it starts from rest where it was put: no old slide, no force saved up.
+        crate.Transform.Position = new Vector3(-2, 3, 0);
+        Show(true);
+        Assert.Equal(Vector2.Zero, crate.Velocity);
+        Step();
+        Assert.Equal(0, crate.Velocity.X, 0.001);
+        Assert.InRange(crate.Velocity.Y, -0.2f, 0);
+        Advance(3);
+        Assert.Equal(-2, crate.Transform.Position.X, 0.001);
+        Assert.Equal(0.5, crate.Transform.Position.Y, 0.03);
+    }
+
+    [Fact]
+    public void ABodyMayHideItselfInItsContactCallback()
+    {
+        Place<BoxCollider>(3, 0, wall => wall.Size = new Vector2(1, 10));
+        var bullets = Enumerable.Range(0, 4).Select(i =>
+        {
+            var bullet = Place<CircleCollider>(0, i * 1.5f, circle => circle.Radius = 0.25f);
+            bullet.SceneObject.AddComponent<Body2D>(body => (body.GravityScale, body.Velocity) = (0, new Vector2(10, 0)));
+            return bullet.SceneObject.AddComponent<Ear>(ear => ear.HideOnContact = true);
+        }).ToArray();
+
+        Advance(1);
+        Assert.All(bullets, ear => Assert.Equal(["contact <-1, 0>"], ear.Heard));
+        Assert.All(bullets, ear => Assert.False(ear.SceneObject.Active));
+
+        // Shown again, a bullet starts from rest where it stopped, and fired again it hits again.
+        var first = bullets[0].GetComponent<Body2D>()!;
+        first.Transform.Position = new Vector3(0, 0, 0);
+        first.SceneObject.SetActive(true);
+        first.Velocity = new Vector2(10, 0);
+        Advance(1);
+        Assert.Equal(["contact <-1, 0>", "contact <-1, 0>"], bullets[0].Heard);
+    }
+
     [Fact]
     public void RaysAndTriggersWorkInDepth()
     {
@@ -119,12 +182,19 @@ public class PhysicsTests : EngineTest
     {
         public List<string> Heard { get; } = [];
 
+        public bool HideOnContact { get; set; }
+
         public void OnTriggerEntered(Collider2D other) => Heard.Add("enter");
 
         public void OnTriggerExited(Collider2D other) => Heard.Add("exit");
 
         public void OnTriggerEntered(Collider3D other) => Heard.Add("enter in depth");
 
-        public void OnContactBegan(Contact2D contact) => Heard.Add($"contact {Vector2.Round(contact.Normal) + Vector2.Zero}");
+        public void OnContactBegan(Contact2D contact)
+        {
+            Heard.Add($"contact {Vector2.Round(contact.Normal) + Vector2.Zero}");
+            if (HideOnContact)
+                SceneObject.SetActive(false);
+        }
     }
 }

@@ -98,12 +98,23 @@ public class SkeletonTests : EngineTest
     }
 
     [Fact]
-    public void AssigningTheNameRestartsAndClearingHoldsThePoseUntilTheNextAnimation()
+    public void AssigningThePlayingNameLeavesItPlayingAndClearingHoldsThePoseUntilTheNextAnimation()
     {
+        _signal.Loop = true;
         _signal.AnimationName = "raise";
+        for (var frame = 0; frame < 80; frame++)
+        {
+            _signal.AnimationName = "raise";
+            _signal.Advance(1 / 60f);
+        }
+
+        Assert.Equal(["start", "clank", "top", "raise!", "start"], _heard);
+        Assert.Equal(80 / 60f, Tracks[0]!.Time, 0.001f);
+        _signal.Loop = false;
+        _signal.AnimationName = "raise";
+        Assert.Equal((0, false), (Tracks[0]!.Time, Tracks[0]!.Loop));
         _signal.Advance(0.4f);
-        _signal.AnimationName = "raise";
-        Assert.Equal(0, Tracks[0]!.Time);
+        Assert.Equal(0, _signal.Play("raise")!.Time);
 
         _signal.AnimationName = "up";
         Step();

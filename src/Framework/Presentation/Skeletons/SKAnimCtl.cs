@@ -33,7 +33,7 @@ public class SKAnimCtl : BaseSkCtl
         SetAnimOnComplete(0, animName, complete);
         if (skAnim is null) return;
         skAnim.Loop = isLoop;
-        skAnim.AnimationName = animName;
+        skAnim.Play(animName);
     }
 
     public void UpdateSortingLayer(string? sortingLayer)
