@@ -6,9 +6,7 @@ namespace QuarnNew.Tests;
 /// </summary>
 public class MirrorsTests : PuzzleTest
 {
-    private const string WaitsForTheEngine = "waits for hidden bodies to leave the physics world";
-
-    [Fact(Skip = WaitsForTheEngine)]
+    [Fact]
     public void TheFixtureIsSolvedOnceBothStreamsReachTheTarget()
     {
         OpenFixture("C5_L07_1");
@@ -18,7 +16,7 @@ public class MirrorsTests : PuzzleTest
         StepUntil(() => IsSolved, seconds: 6);
     }
 
-    [Theory(Skip = WaitsForTheEngine)]
+    [Theory]
     [InlineData(0.5f)] // before any bullet has reached the target
     [InlineData(1.5f)] // while a count is running
     public void ShuttingTheCloseUpWhileBulletsFlyLeavesItSolvable(float after)
@@ -30,7 +28,7 @@ public class MirrorsTests : PuzzleTest
         StepUntil(() => IsSolved, seconds: 8);
     }
 
-    [Fact(Skip = WaitsForTheEngine)]
+    [Fact]
     public void TheBulletsOfAShutCloseUpAreTakenOutOfTheirChains()
     {
         OpenFixture("C5_L07_1");
@@ -42,7 +40,7 @@ public class MirrorsTests : PuzzleTest
         Assert.All(bullets, bullet => Assert.True(bullet.previousBullet is null || bullet.previousBullet.SceneObject.ActiveInHierarchy));
     }
 
-    [Theory(Skip = WaitsForTheEngine)]
+    [Theory]
     [InlineData(-1.3f, true)] // one single bullet first, then three: a later launcher may run ahead
     [InlineData(-3.5f, false)] // three first, then the single one
     public void TheCountsOfAWindowMustNotFallByMoreThanOne(float singleAt, bool isSolved)
@@ -59,7 +57,7 @@ public class MirrorsTests : PuzzleTest
         Assert.Equal(1, Find<C5_L07_1_Launch>("Single").index);
     }
 
-    [Fact(Skip = WaitsForTheEngine)]
+    [Fact]
     public void TurningAMirrorTakesAwayTheBulletsOnItAndAllOlderOnes()
     {
         OpenFixture("C5_L07_1");
