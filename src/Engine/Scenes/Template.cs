@@ -21,7 +21,28 @@ public static class Template
         copier.FillComponents();
         configure?.Invoke(copy);
         copy.Transform.AttachNew(parent);
+        if (parent is not null)
+            TakeLayerOf(parent, copy);
         return copy;
+    }
+
+    /// <summary>
+    /// Content gives a drawing the sorting layer written nearest above it. A copy placed under a parent at run time takes the
+    /// layer of the nearest drawing above it in the same way, wherever its own was left at the default: a cell made inside a
+    /// close-up draws with the close-up, not behind its backdrop.
+    /// </summary>
+    private static void TakeLayerOf(Transform parent, SceneObject copy)
+    {
+        var above = parent;
+        while (above is not null && above.SceneObject.GetComponent<Drawable>() is null)
+            above = above.Parent;
+        if (above?.SceneObject.GetComponent<Drawable>() is not { SortingLayerId: not 0 and var layer })
+            return;
+        foreach (var drawable in copy.GetComponentsInChildren<Drawable>(includeInactive: true))
+        {
+            if (drawable.SortingLayerId == 0)
+                drawable.SortingLayerId = layer;
+        }
     }
 
     /// <summary>Copies the component's whole object and returns the component's counterpart.</summary>

@@ -23,6 +23,22 @@ public class TemplateTests : EngineTest
     }
 
     [Fact]
+    public void ACopyPlacedUnderADrawingTakesItsLayerWhereItsOwnWasTheDefault()
+    {
+        var closeUp = Spawn<SortingGroup>(group => group.SortingLayer = "CloseUp");
+        var game = new SceneObject("Game", closeUp.Transform);
+        var cell = Spawn<SpriteRenderer>();
+        var mark = Spawn<SpriteRenderer>(renderer => renderer.SortingLayer = "Foreground", cell.Transform);
+
+        var inside = Template.Instantiate(cell, game.Transform);
+        var outside = Template.Instantiate(cell);
+
+        Assert.Equal(("CloseUp", "Foreground"), (inside.SortingLayer, inside.Transform.GetChild(0).GetComponent<SpriteRenderer>()!.SortingLayer));
+        Assert.Equal("Default", outside.SortingLayer);
+        Assert.Equal("Foreground", mark.SortingLayer);
+    }
+
+    [Fact]
     public void MessagesReachDisabledAndHiddenComponentsAndChooseAnOverload()
     {
         var parent = Spawn<Holder>(holder => holder.Enabled = false);
