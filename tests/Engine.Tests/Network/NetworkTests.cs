@@ -10,6 +10,8 @@ namespace Offcuts.Engine.Tests;
 
 public class NetworkTests : EngineTest
 {
+    private const long Endless = 64 << 20;
+
     private readonly TcpListener _server = new(IPAddress.Loopback, 0);
 
     public NetworkTests() => _server.Start();
@@ -55,6 +57,31 @@ public class NetworkTests : EngineTest
         Assert.False(call.IsDone);
         Advance(0.2f);
         Assert.Contains("timed out", call.Error);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReplyLargerThanItsLimitFailsWithoutBeingReadToItsEnd(bool declaresItsLength)
+    {
+        var sent = 0L;
+        Serve(async stream =>
+        {
+            await Write(stream, "HTTP/1.1 200 OK\r\n" + (declaresItsLength
+                ? $"Content-Length: {Endless}\r\n\r\n"
+                : "Transfer-Encoding: chunked\r\n\r\n"));
+            var chunk = new string('x', 16 * 1024);
+            // Ends after all, so that a client which reads it all fails the test rather than the machine.
+            for (; sent < Endless; sent += chunk.Length)
+                await Write(stream, declaresItsLength ? chunk : $"{chunk.Length:x}\r\n{chunk}\r\n");
+            await Write(stream, declaresItsLength ? "" : "0\r\n\r\n");
+            await ReadUntil(stream, "never");
+        });
+        var call = HttpCall.Get(Address("http"));
+        call.MaxReplyBytes = 1 << 20;
+        Finish(call);
+        Assert.Equal((0, 0, "The reply is larger than the 1 MB allowed."), (call.Status, call.Bytes.Length, call.Error));
+        Assert.InRange(Interlocked.Read(ref sent), 0, Endless / 2);
     }
 
     [Fact]
