@@ -11,7 +11,7 @@ namespace Offcuts.Engine;
 /// </summary>
 public sealed class HttpCall : IDisposable
 {
-    /// <summary>The limit of a reply unless a call sets its own: enough for any message, and no file.</summary>
+    /// <summary>The limit of a reply where a call sets none: ample for a message, though not for most files.</summary>
     public const long DefaultMaxReplyBytes = 8 << 20;
 
     private readonly HttpMethod _method;

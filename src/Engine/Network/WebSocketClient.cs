@@ -31,6 +31,9 @@ public sealed class WebSocketClient(string address) : IDisposable
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>Read when connecting.</summary>
+    public SocketPatience Patience { get; set; } = SocketPatience.Default;
+
     /// <summary>Starts connecting. A client connects only once.</summary>
     public void Connect()
     {
@@ -74,7 +77,7 @@ public sealed class WebSocketClient(string address) : IDisposable
         {
             var uri = new Uri(address);
             _socket.Options.Proxy = uri.IsLoopback ? null : HttpClient.DefaultProxy;
-            await _socket.ConnectAsync(uri, _abort.Token);
+            await Open(uri);
             _abort.Token.ThrowIfCancellationRequested();
             IsOpen = true;
             Log.Guard(Opened);
@@ -88,6 +91,21 @@ public sealed class WebSocketClient(string address) : IDisposable
         catch (Exception exception)
         {
             End(Failed, exception.GetBaseException().Message);
+        }
+    }
+
+    private async Task Open(Uri uri)
+    {
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token);
+        patience.CancelAfter(Patience.Connect);
+        try
+        {
+            await _socket.ConnectAsync(uri, patience.Token);
+        }
+        catch when (patience.IsCancellationRequested && !_abort.IsCancellationRequested)
+        {
+            throw new TimeoutException(
+                $"{uri.Authority} did not accept the connection within {Patience.Connect.TotalSeconds:0.###} s.");
         }
     }
 

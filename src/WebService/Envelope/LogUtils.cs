@@ -21,7 +21,8 @@ public static partial class LogUtils
     /// <summary>Hides the values of the JSON members that hold a password, a token or a captcha.</summary>
     public static string Mask(string text) => SecretMember().Replace(text, "$1\"***\"");
 
-    private static string Line(object? message, object? context) => Mask(Head(context is null ? $"{message}" : $"{message} ({context})"));
+    private static string Line(object? message, object? context) =>
+        Mask(Head(context is null ? $"{message}" : $"{message} ({context})"));
 
     // A reply may run to megabytes, and its beginning is enough to tell what it was.
     private static string Head(string line)

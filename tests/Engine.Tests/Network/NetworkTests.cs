@@ -145,12 +145,41 @@ public class NetworkTests : EngineTest
         PumpUntil(() => failures == 1);
     }
 
-    private static async Task Echo(Stream stream)
+    [Theory]
+    [InlineData(false, "did not accept the connection within 0.3 s")]
+    public void ASocketWhoseServerFallsSilentFailsInTime(bool upgrades, string reason)
+    {
+        Serve(async stream =>
+        {
+            if (upgrades)
+                await Upgrade(stream);
+            await ReadUntil(stream, "never");
+        });
+        List<string> events = [];
+        using var client = new WebSocketClient(Address("ws"));
+        client.Patience = new(TimeSpan.FromSeconds(0.3), TimeSpan.FromSeconds(0.1), TimeSpan.FromSeconds(0.2));
+        client.Opened += () => events.Add("opened");
+        client.Failed += events.Add;
+        client.Connect();
+        PumpUntil(() => events.Count == (upgrades ? 2 : 1));
+        Step(3);
+
+        Assert.Equal(upgrades ? ["opened", events[^1]] : [events[^1]], events);
+        Assert.Contains(reason, events[^1]);
+        Assert.False(client.IsOpen);
+    }
+
+    private static async Task Upgrade(Stream stream)
     {
         var key = (await ReadUntil(stream, "\r\n\r\n")).Split("Sec-WebSocket-Key: ")[1].Split('\r')[0];
         var accept = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + "258EAFA5-E914-47DA-95CA-C5AB0DC85B11")));
         await Write(stream,
             $"HTTP/1.1 101 OK\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {accept}\r\n\r\n");
+    }
+
+    private static async Task Echo(Stream stream)
+    {
+        await Upgrade(stream);
         using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
         var buffer = new byte[1000];
         while (await socket.ReceiveAsync(buffer, default) is { MessageType: WebSocketMessageType.Text } part)
