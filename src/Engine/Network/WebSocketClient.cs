@@ -77,6 +77,8 @@ public sealed class WebSocketClient(string address) : IDisposable
         {
             var uri = new Uri(address);
             _socket.Options.Proxy = uri.IsLoopback ? null : HttpClient.DefaultProxy;
+            // Without an answer to its pings, a connection that has gone silent would stay open for ever.
+            (_socket.Options.KeepAliveInterval, _socket.Options.KeepAliveTimeout) = (Patience.PingEvery, Patience.PongWithin);
             await Open(uri);
             _abort.Token.ThrowIfCancellationRequested();
             IsOpen = true;

@@ -147,6 +147,7 @@ public class NetworkTests : EngineTest
 
     [Theory]
     [InlineData(false, "did not accept the connection within 0.3 s")]
+    [InlineData(true, "Pong")]
     public void ASocketWhoseServerFallsSilentFailsInTime(bool upgrades, string reason)
     {
         Serve(async stream =>

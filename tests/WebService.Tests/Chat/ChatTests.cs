@@ -67,6 +67,7 @@ public class ChatTests : ServiceTest
     [Theory]
     [InlineData(Silence.Refused, "401")]
     [InlineData(Silence.NoUpgrade, "did not accept the connection within 0.3 s")]
+    [InlineData(Silence.AfterOpening, "Pong")]
     public void A_server_that_refuses_or_falls_silent_disconnects_once_in_time_and_may_be_tried_again(
         Silence silence, string reason)
     {
