@@ -92,7 +92,7 @@ public sealed class WebSocketClient(string address) : IDisposable
         }
         catch (Exception exception)
         {
-            End(Failed, exception.GetBaseException().Message);
+            End(Failed, WithoutQuery(exception.GetBaseException().Message));
         }
     }
 
@@ -109,6 +109,13 @@ public sealed class WebSocketClient(string address) : IDisposable
             throw new TimeoutException(
                 $"{uri.Authority} did not accept the connection within {Patience.Connect.TotalSeconds:0.###} s.");
         }
+    }
+
+    // The query may hold a credential, such as a login token, and a reason is shown and logged.
+    private string WithoutQuery(string reason)
+    {
+        var query = address.IndexOf('?') is >= 0 and var start ? address[start..] : "";
+        return query == "" ? reason : reason.Replace(query, "?…");
     }
 
     /// <summary>The next whole message, or null once the other side has closed.</summary>

@@ -148,7 +148,7 @@ public class NetworkTests : EngineTest
     [Theory]
     [InlineData(false, "did not accept the connection within 0.3 s")]
     [InlineData(true, "Pong")]
-    public void ASocketWhoseServerFallsSilentFailsInTime(bool upgrades, string reason)
+    public void ASocketWhoseServerFallsSilentFailsInTimeWithoutQuotingItsQuery(bool upgrades, string reason)
     {
         Serve(async stream =>
         {
@@ -157,7 +157,7 @@ public class NetworkTests : EngineTest
             await ReadUntil(stream, "never");
         });
         List<string> events = [];
-        using var client = new WebSocketClient(Address("ws"));
+        using var client = new WebSocketClient(Address("ws") + "?token=Secret123");
         client.Patience = new(TimeSpan.FromSeconds(0.3), TimeSpan.FromSeconds(0.1), TimeSpan.FromSeconds(0.2));
         client.Opened += () => events.Add("opened");
         client.Failed += events.Add;
@@ -167,6 +167,7 @@ public class NetworkTests : EngineTest
 
         Assert.Equal(upgrades ? ["opened", events[^1]] : [events[^1]], events);
         Assert.Contains(reason, events[^1]);
+        Assert.DoesNotContain("Secret123", events[^1]);
         Assert.False(client.IsOpen);
     }
 

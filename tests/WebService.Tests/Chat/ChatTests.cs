@@ -98,6 +98,7 @@ public class ChatTests : ServiceTest
         Step(5);
         Assert.Equal((silence == Silence.AfterOpening ? 1 : 0, 1, false), (connects, disconnects, chat.IsConnect));
         Assert.Contains(Logged, entry => entry.Message.StartsWith("OnError:") && entry.Message.Contains(reason));
+        AssertNotLogged(chat.Token);
 
         chat.Connect();
         PumpUntil(() => disconnects == 2);
