@@ -170,7 +170,7 @@ public sealed class HttpCall : IDisposable
         return request;
     }
 
-    private static string Size(long bytes) =>
+    internal static string Size(long bytes) =>
         bytes % (1 << 20) == 0 ? $"{bytes >> 20} MB" : bytes % (1 << 10) == 0 ? $"{bytes >> 10} KB" : $"{bytes} bytes";
 
     private async Task<byte[]> Download(HttpContent content)

@@ -34,6 +34,12 @@ public sealed class WebSocketClient(string address) : IDisposable
     /// <summary>Read when connecting.</summary>
     public SocketPatience Patience { get; set; } = SocketPatience.Default;
 
+    /// <summary>
+    /// The longest message that is received. A longer one fails the connection once it is seen to be longer, so that a
+    /// server which sends without end cannot fill the memory.
+    /// </summary>
+    public long MaxMessageBytes { get; set; } = HttpCall.DefaultMaxReplyBytes;
+
     /// <summary>Starts connecting. A client connects only once.</summary>
     public void Connect()
     {
@@ -127,6 +133,9 @@ public sealed class WebSocketClient(string address) : IDisposable
         do
         {
             part = await _socket.ReceiveAsync(buffer, _abort.Token).ConfigureAwait(false);
+            if (message.Length + part.Count > MaxMessageBytes)
+                throw new InvalidDataException($"A message is larger than the {HttpCall.Size(MaxMessageBytes)} allowed.");
+
             message.Write(buffer, 0, part.Count);
         }
         while (!part.EndOfMessage);

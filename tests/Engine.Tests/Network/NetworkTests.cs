@@ -171,6 +171,29 @@ public class NetworkTests : EngineTest
         Assert.False(client.IsOpen);
     }
 
+    [Fact]
+    public void AMessageLargerThanItsLimitFailsTheSocket()
+    {
+        Serve(async stream =>
+        {
+            await Upgrade(stream);
+            using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
+            var chunk = Encoding.ASCII.GetBytes(new string('x', 16 * 1024));
+            for (var sent = 0L; sent < Endless; sent += chunk.Length)
+                await socket.SendAsync(chunk, WebSocketMessageType.Text, endOfMessage: false, default);
+            await socket.SendAsync(chunk, WebSocketMessageType.Text, endOfMessage: true, default);
+            await ReadUntil(stream, "never");
+        });
+        List<string> events = [];
+        using var client = new WebSocketClient(Address("ws")) { MaxMessageBytes = 64 << 10 };
+        client.Received += text => events.Add($"{text.Length} received");
+        client.Failed += events.Add;
+        client.Connect();
+        PumpUntil(() => events.Count > 0);
+        Step(3);
+        Assert.Equal(["A message is larger than the 64 KB allowed."], events);
+    }
+
     private static async Task Upgrade(Stream stream)
     {
         var key = (await ReadUntil(stream, "\r\n\r\n")).Split("Sec-WebSocket-Key: ")[1].Split('\r')[0];
