@@ -11,6 +11,9 @@ namespace Offcuts.Engine;
 /// </summary>
 public sealed class HttpCall : IDisposable
 {
+    /// <summary>The limit of a reply where a call sets none: ample for a message, though not for most files.</summary>
+    public const long DefaultMaxReplyBytes = 8 << 20;
+
     private readonly HttpMethod _method;
     private readonly byte[]? _body;
     private readonly Dictionary<string, string> _headers = new(StringComparer.OrdinalIgnoreCase);
@@ -27,6 +30,12 @@ public sealed class HttpCall : IDisposable
 
     /// <summary>Unscaled seconds after which the call fails; 0 waits for ever.</summary>
     public float Timeout { get; set; }
+
+    /// <summary>
+    /// The longest reply body that is read. A longer one fails the call as soon as it is seen to be longer, so that a server
+    /// which sends without end can neither fill the memory nor keep the call waiting.
+    /// </summary>
+    public long MaxReplyBytes { get; set; } = DefaultMaxReplyBytes;
 
     /// <summary>
     /// A further check of a server's certificate. It is asked, on any thread, only about those the system accepts.
@@ -120,6 +129,10 @@ public sealed class HttpCall : IDisposable
             var error = reply.IsSuccessStatusCode ? "" : $"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}";
             return ((int)reply.StatusCode, await Download(reply.Content), error);
         }
+        catch (ReplyTooLargeException)
+        {
+            return (0, [], $"The reply is larger than the {Size(MaxReplyBytes)} allowed.");
+        }
         catch (Exception exception)
         {
             return (0, [], exception.GetBaseException().Message);
@@ -157,13 +170,22 @@ public sealed class HttpCall : IDisposable
         return request;
     }
 
+    internal static string Size(long bytes) =>
+        bytes % (1 << 20) == 0 ? $"{bytes >> 20} MB" : bytes % (1 << 10) == 0 ? $"{bytes >> 10} KB" : $"{bytes} bytes";
+
     private async Task<byte[]> Download(HttpContent content)
     {
+        if (content.Headers.ContentLength > MaxReplyBytes)
+            throw new ReplyTooLargeException();
+
         await using var stream = await content.ReadAsStreamAsync(_abort.Token);
         using var received = new MemoryStream();
         var buffer = new byte[16 * 1024];
         for (int count; (count = await stream.ReadAsync(buffer, _abort.Token)) > 0;)
         {
+            if (received.Length + count > MaxReplyBytes)
+                throw new ReplyTooLargeException();
+
             received.Write(buffer, 0, count);
             if (content.Headers.ContentLength is > 0 and var length)
                 _progress = (float)received.Length / length;
@@ -171,4 +193,6 @@ public sealed class HttpCall : IDisposable
 
         return received.ToArray();
     }
+
+    private sealed class ReplyTooLargeException : Exception;
 }

@@ -31,6 +31,15 @@ public sealed class WebSocketClient(string address) : IDisposable
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>Read when connecting.</summary>
+    public SocketPatience Patience { get; set; } = SocketPatience.Default;
+
+    /// <summary>
+    /// The longest message that is received. A longer one fails the connection once it is seen to be longer, so that a
+    /// server which sends without end cannot fill the memory.
+    /// </summary>
+    public long MaxMessageBytes { get; set; } = HttpCall.DefaultMaxReplyBytes;
+
     /// <summary>Starts connecting. A client connects only once.</summary>
     public void Connect()
     {
@@ -74,7 +83,9 @@ public sealed class WebSocketClient(string address) : IDisposable
         {
             var uri = new Uri(address);
             _socket.Options.Proxy = uri.IsLoopback ? null : HttpClient.DefaultProxy;
-            await _socket.ConnectAsync(uri, _abort.Token);
+            // Without an answer to its pings, a connection that has gone silent would stay open for ever.
+            (_socket.Options.KeepAliveInterval, _socket.Options.KeepAliveTimeout) = (Patience.PingEvery, Patience.PongWithin);
+            await Open(uri);
             _abort.Token.ThrowIfCancellationRequested();
             IsOpen = true;
             Log.Guard(Opened);
@@ -87,8 +98,30 @@ public sealed class WebSocketClient(string address) : IDisposable
         }
         catch (Exception exception)
         {
-            End(Failed, exception.GetBaseException().Message);
+            End(Failed, WithoutQuery(exception.GetBaseException().Message));
         }
+    }
+
+    private async Task Open(Uri uri)
+    {
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token);
+        patience.CancelAfter(Patience.Connect);
+        try
+        {
+            await _socket.ConnectAsync(uri, patience.Token);
+        }
+        catch when (patience.IsCancellationRequested && !_abort.IsCancellationRequested)
+        {
+            throw new TimeoutException(
+                $"{uri.Authority} did not accept the connection within {Patience.Connect.TotalSeconds:0.###} s.");
+        }
+    }
+
+    // The query may hold a credential, such as a login token, and a reason is shown and logged.
+    private string WithoutQuery(string reason)
+    {
+        var query = address.IndexOf('?') is >= 0 and var start ? address[start..] : "";
+        return query == "" ? reason : reason.Replace(query, "?…");
     }
 
     /// <summary>The next whole message, or null once the other side has closed.</summary>
@@ -100,6 +133,9 @@ public sealed class WebSocketClient(string address) : IDisposable
         do
         {
             part = await _socket.ReceiveAsync(buffer, _abort.Token).ConfigureAwait(false);
+            if (message.Length + part.Count > MaxMessageBytes)
+                throw new InvalidDataException($"A message is larger than the {HttpCall.Size(MaxMessageBytes)} allowed.");
+
             message.Write(buffer, 0, part.Count);
         }
         while (!part.EndOfMessage);

@@ -20,12 +20,15 @@ public class ChatServiceControl
 
     public bool IsConnect { get; private set; }
 
+    /// <summary>How long a connection waits for the service before it fails, so that Connect may try again.</summary>
+    public SocketPatience Patience { get; set; } = SocketPatience.Default;
+
     /// <summary>Ignored while connecting or connected.</summary>
     public void Connect()
     {
         if (_socket is not null) return;
         var query = string.IsNullOrEmpty(Token) ? "" : "?token=" + Uri.EscapeDataString(Token);
-        _socket = new WebSocketClient(ServiceConfig.Instance.ChatServiceUrl + query);
+        _socket = new WebSocketClient(ServiceConfig.Instance.ChatServiceUrl + query) { Patience = Patience };
         _socket.Opened += () => Notice("OnOpen:" + ServiceConfig.Instance.ChatServiceUrl, isConnected: true);
         _socket.Closed += status => Notice("OnClose:" + status, isConnected: false);
         _socket.Failed += reason => Notice("OnError:" + reason, isConnected: false);

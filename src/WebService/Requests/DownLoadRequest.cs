@@ -12,10 +12,15 @@ public class DownLoadRequest(DownLoadType downLoadType) : BaseRequest
 {
     public DownLoadType downLoadType = downLoadType;
 
+    /// <summary>The longest file that is read; a longer one fails. A file may well be larger than any message.</summary>
+    public long MaxBytes { get; set; } = 64 << 20;
+
     protected override Task<RequestOverData> OnSendImplement(string url)
     {
         LogUtils.Log("[Download]url请求：" + url);
-        return Exchange("[Download]", HttpCall.Get(url), wantsBytes: downLoadType == DownLoadType.ByteArray);
+        var call = HttpCall.Get(url);
+        call.MaxReplyBytes = MaxBytes;
+        return Exchange("[Download]", call, wantsBytes: downLoadType == DownLoadType.ByteArray);
     }
 
     protected override void OnParserResponseImplement<T>(

@@ -10,6 +10,8 @@ namespace Offcuts.Engine.Tests;
 
 public class NetworkTests : EngineTest
 {
+    private const long Endless = 64 << 20;
+
     private readonly TcpListener _server = new(IPAddress.Loopback, 0);
 
     public NetworkTests() => _server.Start();
@@ -55,6 +57,31 @@ public class NetworkTests : EngineTest
         Assert.False(call.IsDone);
         Advance(0.2f);
         Assert.Contains("timed out", call.Error);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReplyLargerThanItsLimitFailsWithoutBeingReadToItsEnd(bool declaresItsLength)
+    {
+        var sent = 0L;
+        Serve(async stream =>
+        {
+            await Write(stream, "HTTP/1.1 200 OK\r\n" + (declaresItsLength
+                ? $"Content-Length: {Endless}\r\n\r\n"
+                : "Transfer-Encoding: chunked\r\n\r\n"));
+            var chunk = new string('x', 16 * 1024);
+            // Ends after all, so that a client which reads it all fails the test rather than the machine.
+            for (; sent < Endless; sent += chunk.Length)
+                await Write(stream, declaresItsLength ? chunk : $"{chunk.Length:x}\r\n{chunk}\r\n");
+            await Write(stream, declaresItsLength ? "" : "0\r\n\r\n");
+            await ReadUntil(stream, "never");
+        });
+        var call = HttpCall.Get(Address("http"));
+        call.MaxReplyBytes = 1 << 20;
+        Finish(call);
+        Assert.Equal((0, 0, "The reply is larger than the 1 MB allowed."), (call.Status, call.Bytes.Length, call.Error));
+        Assert.InRange(Interlocked.Read(ref sent), 0, Endless / 2);
     }
 
     [Fact]
@@ -118,12 +145,66 @@ public class NetworkTests : EngineTest
         PumpUntil(() => failures == 1);
     }
 
-    private static async Task Echo(Stream stream)
+    [Theory]
+    [InlineData(false, "did not accept the connection within 0.3 s")]
+    [InlineData(true, "Pong")]
+    public void ASocketWhoseServerFallsSilentFailsInTimeWithoutQuotingItsQuery(bool upgrades, string reason)
+    {
+        Serve(async stream =>
+        {
+            if (upgrades)
+                await Upgrade(stream);
+            await ReadUntil(stream, "never");
+        });
+        List<string> events = [];
+        using var client = new WebSocketClient(Address("ws") + "?token=Secret123");
+        client.Patience = new(TimeSpan.FromSeconds(0.3), TimeSpan.FromSeconds(0.1), TimeSpan.FromSeconds(0.2));
+        client.Opened += () => events.Add("opened");
+        client.Failed += events.Add;
+        client.Connect();
+        PumpUntil(() => events.Count == (upgrades ? 2 : 1));
+        Step(3);
+
+        Assert.Equal(upgrades ? ["opened", events[^1]] : [events[^1]], events);
+        Assert.Contains(reason, events[^1]);
+        Assert.DoesNotContain("Secret123", events[^1]);
+        Assert.False(client.IsOpen);
+    }
+
+    [Fact]
+    public void AMessageLargerThanItsLimitFailsTheSocket()
+    {
+        Serve(async stream =>
+        {
+            await Upgrade(stream);
+            using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
+            var chunk = Encoding.ASCII.GetBytes(new string('x', 16 * 1024));
+            for (var sent = 0L; sent < Endless; sent += chunk.Length)
+                await socket.SendAsync(chunk, WebSocketMessageType.Text, endOfMessage: false, default);
+            await socket.SendAsync(chunk, WebSocketMessageType.Text, endOfMessage: true, default);
+            await ReadUntil(stream, "never");
+        });
+        List<string> events = [];
+        using var client = new WebSocketClient(Address("ws")) { MaxMessageBytes = 64 << 10 };
+        client.Received += text => events.Add($"{text.Length} received");
+        client.Failed += events.Add;
+        client.Connect();
+        PumpUntil(() => events.Count > 0);
+        Step(3);
+        Assert.Equal(["A message is larger than the 64 KB allowed."], events);
+    }
+
+    private static async Task Upgrade(Stream stream)
     {
         var key = (await ReadUntil(stream, "\r\n\r\n")).Split("Sec-WebSocket-Key: ")[1].Split('\r')[0];
         var accept = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + "258EAFA5-E914-47DA-95CA-C5AB0DC85B11")));
         await Write(stream,
             $"HTTP/1.1 101 OK\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {accept}\r\n\r\n");
+    }
+
+    private static async Task Echo(Stream stream)
+    {
+        await Upgrade(stream);
         using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
         var buffer = new byte[1000];
         while (await socket.ReceiveAsync(buffer, default) is { MessageType: WebSocketMessageType.Text } part)

@@ -44,6 +44,25 @@ public class BadReplyTests : ServiceTest
         if (fault == Fault.HtmlPage) ExpectError("Error deserializing");
     }
 
+    [Theory]
+    [InlineData(false, 3, "fail", "500")]
+    [InlineData(false, 10, "fail", "")]
+    [InlineData(true, 10, "success", "200")]
+    public void A_reply_is_read_up_to_the_limit_of_its_kind_and_logged_only_in_part(
+        bool isDownload, int megabytes, string outcome, string code)
+    {
+        var body = $$"""{"code":"500","message":"{{new string('x', megabytes << 20)}}"}""";
+        Server.AnswerWith(200, body);
+        var (heard, _, reply) = Assert.Single(Call<SuccessResponse>((ok, fail) => RequestManager.Post(
+            Server.Url, "file", isDownload ? new DownLoadRequest(DownLoadType.String) : new JsonRequest("{}"), ok, fail)));
+
+        Assert.Equal((outcome, code), (heard, reply.code));
+        if (isDownload) Assert.Equal(body, reply.responseText);
+        if (code == "") Assert.Equal("The reply is larger than the 8 MB allowed.", reply.message);
+        else Assert.Contains(Logged, entry => entry.Message.Contains("""{"code":"500","message":"xxx"""));
+        Assert.All(Logged, entry => Assert.InRange(entry.Message.Length, 0, 3000));
+    }
+
     private void Stage(Fault fault)
     {
         switch (fault)
