@@ -87,6 +87,24 @@ public class SelectorPuzzleTests : PuzzleTest
         Assert.True(IsSolved);
     }
 
+    [Fact]
+    public void AWheelTappedOnNineRollsOnUpwardsToNought()
+    {
+        OpenPuzzle($$"""
+            C1_L05_7: {miniGameID: {{Id}}, items: [[Wheel, 0, 9]]}
+            children:
+              - {name: Wheel, BoxCollider: {size: [1, 1]}, C1_L05_7Item_Drage: {NumObj: Strip}, C1_L05_7Item_Click: {}, children: [{name: Strip}]}
+            """);
+        Click("Wheel");
+        Advance(0.1f);
+        Assert.InRange(Find("Strip").Transform.LocalPosition.Y, 13.6f, 15);
+        Assert.False(IsSolved);
+
+        Advance(0.3f);
+        Assert.Equal(0, Find("Strip").Transform.LocalPosition.Y);
+        Assert.True(IsSolved);
+    }
+
     [Theory]
     [InlineData(3.2f, 30, 4)]
     [InlineData(-4.5f, 30, 0)]
