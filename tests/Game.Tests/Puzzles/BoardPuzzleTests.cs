@@ -2,21 +2,22 @@ namespace QuarnNew.Tests;
 
 public class BoardPuzzleTests : PuzzleTest
 {
+    private const string Art = "UI/Art/Kit#";
+
+    private const string Drawers = $$"""
+        - name: Grids
+          children:
+            - name: Cell$n
+              repeat: {grid: [5, 5], step: [1.2, -1.2], center: true}
+              BoxCollider: {size: [1, 1]}
+              art: "{{Art}}box"
+              C1_L05_3Item: {icon: ., sprites: ["{{Art}}box", ~, "{{Art}}tick", ~, ~, "{{Art}}down"]}
+        """;
+
     [Fact]
     public void TheDrawersCanBeOpenedByFollowingTheArrowsAlone()
     {
-        const string Art = "UI/Art/Kit#";
-        OpenPuzzle($$"""
-            C1_L05_3: {miniGameID: {{Id}} }
-            children:
-              - name: Grids
-                children:
-                  - name: Cell$n
-                    repeat: {grid: [5, 5], step: [1.2, -1.2], center: true}
-                    BoxCollider: {size: [1, 1]}
-                    art: "{{Art}}box"
-                    C1_L05_3Item: {icon: ., sprites: ["{{Art}}box", ~, "{{Art}}tick", ~, ~, "{{Art}}down"]}
-            """);
+        OpenPuzzle($"C1_L05_3: {{miniGameID: {Id}}}\nchildren:\n{Drawers}");
         var cells = Stage.FindComponents<C1_L05_3Item>();
         for (var opened = 0; opened < 25; opened++)
         {
@@ -37,6 +38,33 @@ public class BoardPuzzleTests : PuzzleTest
 
         static bool PointsAt(Component arrow, Component cell) =>
             Vector3.Dot(arrow.Transform.Up, Vector3.Normalize(cell.Transform.Position - arrow.Transform.Position)) > 0.999f;
+    }
+
+    // Drawer 7 lies on the first hand's line, between it and the crossing at drawer 12.
+    [Fact]
+    public void AShutDrawerOffTheCrossingRattlesAndTheFirstSaysWhy_AndTheCrossingIsDrawnForTheFirstStepOnly()
+    {
+        var said = new List<string>();
+        AddRows("DialogueGroup", "stuck,,0,0,stuck,");
+        AddTexts("stuck");
+        OpenPuzzle(
+            $"C1_L05_3: {{miniGameID: {Id}, stuckSays: stuck, crossing: Crossing}}\nchildren:\n- {{name: Crossing, art: \"{Art}box\"}}\n{Drawers}");
+        Visitor.Dialogue.AddListener<DialogueBar.Args>(DialogueEvent.ShowDialogue, line => said.Add(line.DialogueId));
+        var (seven, twelve) = (Find("Cell7").Transform, Find<C1_L05_3Item>("Cell12"));
+        var rest = seven.LocalPosition;
+
+        Click("Cell7");
+        Advance(0.1f);
+        Assert.NotEqual(rest, seven.LocalPosition);
+        Advance(0.5f);
+        Assert.Equal(rest, seven.LocalPosition);
+        Tap("Cell7");
+        Assert.Equal(["stuck"], said);
+        Assert.True(IsShown("Crossing"));
+
+        Tap("Cell12");
+        Assert.Equal(twelve.sprites[C1_L05_3Item.DoneSprite], twelve.icon.Sprite);
+        Assert.False(IsShown("Crossing"));
     }
 
     [Theory]

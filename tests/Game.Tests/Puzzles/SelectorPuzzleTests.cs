@@ -87,6 +87,81 @@ public class SelectorPuzzleTests : PuzzleTest
         Assert.True(IsSolved);
     }
 
+    // Places left, top and right on a circle of radius 1 round the sun's own origin.
+    private const string Sun = """
+        - name: Sun
+          BoxCollider: {size: [3, 3]}
+          C1_L06_3Item: {icon: Disc, pos: Place*}
+          children:
+            - {name: Place, repeat: 3, at: [$(-cos(90 * i)), $(sin(90 * i))]}
+            - {name: Disc, at: [0, 1]}
+        """;
+
+    [Fact]
+    public void ASunKeepsToItsArcClockwiseAndGoesRoundUnderneathFromTheLastPlace()
+    {
+        OpenPuzzle($"C1_L06_3: {{miniGameID: {Id}, items: [[Sun, 1, 2]]}}\nchildren:\n{Sun}");
+        var disc = Find("Disc").Transform;
+        Click("Sun");
+        Advance(0.25f);
+        Assert.True(disc.LocalPosition.Y < -0.5f, $"half-way from the right to the left the sun is at {disc.LocalPosition}");
+
+        Advance(0.4f);
+        Assert.InRange(Vector3.Distance(new Vector3(-1, 0, 0), disc.LocalPosition), 0, 0.001f);
+        Click("Sun");
+        Advance(0.25f);
+        Assert.Equal(1, disc.LocalPosition.Length(), 0.01f);
+        Assert.True(disc.LocalPosition is { X: < 0, Y: > 0 });
+
+        Advance(0.4f);
+        Assert.True(IsSolved);
+    }
+
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(-50, false)]
+    public void ADragBackRoundTheArcKicksTheSunWithoutTurningIt(float degrees, bool kicks)
+    {
+        OpenPuzzle($"C1_L06_3: {{miniGameID: {Id}, items: [[Sun, 0, 1]]}}\nchildren:\n{Sun}");
+        var (sun, disc) = (Find<C1_L06_3Item>("Sun"), Find("Disc").Transform);
+        Hand.MoveTo(Around(10));
+        Hand.Down();
+        Advance(0.6f);
+        Assert.Equal(2, sun.State);
+
+        Hand.GlideTo(Around(10 + degrees), 10);
+        Assert.Equal(kicks, disc.LocalPosition.Y > 0.02f);
+        Hand.Up();
+        Advance(0.5f);
+        Assert.Equal(2, sun.State);
+        Assert.InRange(Vector3.Distance(new Vector3(1, 0, 0), disc.LocalPosition), 0, 0.001f);
+
+        Vector2 Around(float angle)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+            var centre = sun.Transform.Position;
+            return OnScreen(centre.X + cos, centre.Y + sin);
+        }
+    }
+
+    [Fact]
+    public void AWheelTappedOnNineRollsOnUpwardsToNought()
+    {
+        OpenPuzzle($$"""
+            C1_L05_7: {miniGameID: {{Id}}, items: [[Wheel, 0, 9]]}
+            children:
+              - {name: Wheel, BoxCollider: {size: [1, 1]}, C1_L05_7Item_Drage: {NumObj: Strip}, C1_L05_7Item_Click: {}, children: [{name: Strip}]}
+            """);
+        Click("Wheel");
+        Advance(0.1f);
+        Assert.InRange(Find("Strip").Transform.LocalPosition.Y, 13.6f, 15);
+        Assert.False(IsSolved);
+
+        Advance(0.3f);
+        Assert.Equal(0, Find("Strip").Transform.LocalPosition.Y);
+        Assert.True(IsSolved);
+    }
+
     [Theory]
     [InlineData(3.2f, 30, 4)]
     [InlineData(-4.5f, 30, 0)]

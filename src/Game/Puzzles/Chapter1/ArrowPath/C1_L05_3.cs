@@ -1,8 +1,14 @@
 namespace QuarnNew;
 
-/// <summary>The parts drawers: five by five under the child "Grids". Hands on shut drawers point at the one to open next.</summary>
+/// <summary>
+/// The parts drawers: five by five under the child "Grids". Hands on shut drawers point along their row or column, and the
+/// drawer to open next is where two such lines cross, or the only shut one on a lone hand's line. A wrong drawer stays shut
+/// but rattles, so that the rule can be learnt by trying.
+/// </summary>
 public class C1_L05_3 : MiniGame
 {
+    private const float FadeSeconds = 0.4f;
+
     private const int Side = 5;
     private const int Done = 2;
     private const int None = -1;
@@ -17,10 +23,23 @@ public class C1_L05_3 : MiniGame
         { 11, 1, None }, { 1, 4, None }, { 4, 19, None }, { 19, 17, None }, { 17, None, None },
     };
 
+    /// <summary>The sound of the drawer that comes out, beside the knock that every drawer gives.</summary>
+    [AudioId] public string openSound = "";
+
+    /// <summary>The sound of a shut drawer that will not come out yet.</summary>
+    [AudioId] public string stuckSound = "";
+
+    /// <summary>What she says at the first drawer that stays shut.</summary>
+    [DialogueGroupId] public string stuckSays = "";
+
+    /// <summary>Drawn over the first step only: the lines of its two hands, as far as the drawer where they meet.</summary>
+    public SpriteRenderer? crossing;
+
     private readonly int[,] gridsValue = new int[Side, Side];
     private readonly C1_L05_3Item[,] objs = new C1_L05_3Item[Side, Side];
     private int curPosIndex;
     private bool initialized;
+    private bool _saidStuck;
 
     private int Target => curPosIndex < targetPos.GetLength(0) ? targetPos[curPosIndex, 0] : None;
 
@@ -29,8 +48,15 @@ public class C1_L05_3 : MiniGame
 
     public void OnValueChange(C1_L05_3Item cell)
     {
-        if (cell.value != Target) return;
+        if (cell.value != Target)
+        {
+            Refuse(cell);
+            return;
+        }
+
+        Feedback.Play(openSound);
         UpdateGrid(cell.value);
+        if (curPosIndex == 1) HideCrossing();
         CheckCanUnlock();
     }
 
@@ -50,6 +76,7 @@ public class C1_L05_3 : MiniGame
 
         UpdateNextGrid(Target);
         initialized = true;
+        crossing.OrNull()?.SceneObject.SetActive(curPosIndex == 0);
     }
 
     protected override void OnDestroyHandle()
@@ -60,6 +87,25 @@ public class C1_L05_3 : MiniGame
     }
 
     private static (int Row, int Column) PlaceOf(int cell) => Math.DivRem(cell - 1, Side);
+
+    // An open drawer has nothing more to say, and once all are open nothing is wrong.
+    private void Refuse(C1_L05_3Item cell)
+    {
+        var (row, column) = PlaceOf(cell.value);
+        if (Target == None || gridsValue[row, column] == Done) return;
+        Feedback.Play(stuckSound);
+        cell.Rattle();
+        if (_saidStuck) return;
+        _saidStuck = true;
+        Feedback.Say(stuckSays);
+    }
+
+    private void HideCrossing()
+    {
+        if (!crossing.IsAlive()) return;
+        var lines = crossing;
+        lines.FadeTo(0, FadeSeconds).For(this).Then(() => lines.SceneObject.SetActive(false));
+    }
 
     private void UpdateNextGrid(int target)
     {

@@ -17,7 +17,16 @@ public class C1_L05_3Item : Clickable
     /// <summary>Its number, from 1.</summary>
     [NotAuthored] public int value;
 
+    private Tween? _rattle;
+
     public void SetSprite(int index) => Show(index, 0);
+
+    /// <summary>Tugs at the drawer, which stays in.</summary>
+    public void Rattle()
+    {
+        _rattle?.Kill();
+        _rattle = icon.Transform.ShakePosition(0.04f, 0.3f, vibrato: 16);
+    }
 
     public void SetArrow(float rotation) => Show(ArrowSprite, rotation);
 

@@ -1,6 +1,9 @@
 namespace QuarnNew;
 
-/// <summary>A digit wheel that is dragged up and down. The <see cref="C1_L05_7Item_Click"/> beside it takes the taps.</summary>
+/// <summary>
+/// A digit wheel that is dragged up and down. The <see cref="C1_L05_7Item_Click"/> beside it takes the taps, which only ever
+/// roll it upwards: nought is painted again below nine, so that nine rolls on to it rather than back through the others.
+/// </summary>
 public class C1_L05_7Item_Drage : ZunDragInput, ISelector<int>
 {
     public const int Digits = 10;
@@ -32,9 +35,18 @@ public class C1_L05_7Item_Drage : ZunDragInput, ISelector<int>
         value = digit;
         _settling?.Kill();
         if (immediately)
+        {
             NumObj.SetLocalY(digit * DigitHeight);
-        else
-            _settling = NumObj.LocalMoveYTo(digit * DigitHeight, 0.25f).Then(() => MiniGame.PostEvent(C1_L05_7.EventName.OnValueChange));
+            return;
+        }
+
+        // The strip settles on whichever of its two noughts is nearer, and then stands on the first.
+        var height = digit == 0 && NumObj.LocalPosition.Y > Digits * DigitHeight / 2 ? Digits * DigitHeight : digit * DigitHeight;
+        _settling = NumObj.LocalMoveYTo(height, 0.25f).Then(() =>
+        {
+            NumObj.SetLocalY(digit * DigitHeight);
+            MiniGame.PostEvent(C1_L05_7.EventName.OnValueChange);
+        });
     }
 
     protected override void OnDragBeginHandle(Vector2 fingerPos, Vector2 startPos)
