@@ -45,7 +45,7 @@ public class MirrorsTests : PuzzleTest
     [InlineData(-3.5f, false)] // three first, then the single one
     public void TheCountsOfAWindowMustNotFallByMoreThanOne(float singleAt, bool isSolved)
     {
-        OpenBox($$"""
+        OpenPuzzle($$"""
             C5_L07_1: {miniGameID: {{Id}}, launches: [Single, Stream], target: Target}
             children:
               - {name: Target, BoxCollider: {size: [0.6, 0.6]}, C5_L07_1_Target: {} }
@@ -71,7 +71,7 @@ public class MirrorsTests : PuzzleTest
     [Fact]
     public void TheMirrorsTurnsAreSavedAndAWrongSaveFallsBackToTheDefaults()
     {
-        OpenBox($$"""
+        OpenPuzzle($$"""
             C5_L07_1: {miniGameID: {{Id}}, items: [M0, M1, M2], defaultValue: [3, 3, 3], target: Target}
             children:
               - {name: Target, at: [0, 3], BoxCollider: {size: [0.6, 0.6]}, C5_L07_1_Target: {} }
@@ -92,23 +92,6 @@ public class MirrorsTests : PuzzleTest
             Tap("Entry");
             Assert.Equal(turns, Turns());
         }
-    }
-
-    /// <summary>Opens a close-up, as <see cref="PuzzleTest.OpenPuzzle"/> does, whose colliders that take taps let bullets through.</summary>
-    private void OpenBox(string game)
-    {
-        AddRows("GameId", $"{Id},Chapter1,,");
-        PlayCard($$"""
-            - {name: Entry, template: Global/Templates/Entry, with: {opens: CloseUp, size: [2, 2], untilSolved: false}, BoxCollider: {isTrigger: true} }
-            - name: CloseUp
-              template: Global/Templates/CloseUp
-              override:
-                Backdrop: {BoxCollider: {isTrigger: true} }
-                Guard: {BoxCollider: {isTrigger: true} }
-                Game:
-                  {{game.ReplaceLineEndings("\n      ")}}
-            """);
-        Tap("Entry");
     }
 
     private static string Turns() => string.Join(' ', Enumerable.Range(0, 3).Select(i => Find<C5_L07_1_Item>($"M{i}").CurrentValue));
