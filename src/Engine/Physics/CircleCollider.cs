@@ -29,4 +29,16 @@ public sealed class CircleCollider : Collider2D
         var scale = Math.Max(matrix.X.Length(), matrix.Y.Length());
         return Shapes.Circle(Vector2.Transform(LocalBounds.Center, matrix), Radius * scale);
     }
+
+    // A moving disc is asked where it is every frame: its one shape is moved rather than made again.
+    internal override Shape[] MoveShapes(Shape[] last, Matrix3x2 matrix)
+    {
+        var radius = Radius * Math.Max(matrix.X.Length(), matrix.Y.Length());
+        if (last is not [CircleShape circle] || radius <= 0)
+            return BuildShapes(matrix);
+
+        circle.Radius = radius;
+        circle.Position = Vector2.Transform(LocalBounds.Center, matrix).ToAether();
+        return last;
+    }
 }

@@ -42,10 +42,13 @@ public abstract class Collider2D : Collider
         {
             var key = (Pose, OutlineHash);
             if (_worldShapesKey != key)
-                (_worldShapes, _worldShapesKey) = (BuildShapes(key.Pose), key);
+                (_worldShapes, _worldShapesKey) = (MoveShapes(_worldShapes, key.Pose), key);
             return _worldShapes;
         }
     }
+
+    /// <summary>The shapes for queries, at a new pose. They may be the last ones, changed; the physics world gets its own.</summary>
+    internal virtual Shape[] MoveShapes(Shape[] last, Matrix3x2 matrix) => BuildShapes(matrix);
 
     /// <summary>What a collider without a size covers: its object's picture, else its rect, else one unit.</summary>
     protected Rect Artwork =>
