@@ -76,6 +76,44 @@ public class AlbumTests : HudTest
     }
 
     [Fact]
+    public void AMisplacedPieceSitsAskewEvenAfterARestart_AndPuttingItRightBringsThePhotographWithASound()
+    {
+        foreach (var piece in AchievementPuzzleManager.CorrectIndex.Reverse()) Jigsaw.PickUp(piece);
+        OpenJigsaw();
+        Shoot("loose");
+        var order = AchievementPuzzleManager.CorrectIndex.ToArray();
+        (order[1], order[2]) = (order[2], order[1]);
+        foreach (var (slot, piece) in order.Index()) Drop(piece, slot);
+        Shoot("two-swapped");
+        Assert.False(IsShown("JigsawPage/Photograph") || IsSounding("GameSuccess"));
+
+        QuitAndContinue();
+        OpenJigsaw();
+        var askew = order.Where(piece => Angle(piece) != 0);
+        Assert.Equal(new[] { order[1], order[2] }.Order(), askew.Order());
+
+        Drop(order[1], 1, 120);
+        Drop(order[2], 1);
+        Drop(order[1], 2);
+        Assert.True(IsShown("JigsawPage/Photograph") && IsSounding("GameSuccess"));
+        Assert.True(Find<Image>("Photograph/Flash").Alpha > 0.3f && Find("JigsawPage/Photograph").Transform.LocalScale.X < 1);
+        Shoot("finishing");
+        Advance(1.5f);
+        Assert.Equal((0f, 1f), (Find<Image>("Photograph/Flash").Alpha, Find("JigsawPage/Photograph").Transform.LocalScale.X));
+        Shoot("done");
+
+        static float Angle(EPuzzlePiece piece) => Find($"Pieces/{piece}").Transform.LocalAngle;
+    }
+
+    // Pictures for a person to look at, when asked for.
+    private void Shoot(string name)
+    {
+        if (Environment.GetEnvironmentVariable("OFFCUTS_SHOTS") is not { Length: > 0 } folder) return;
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, name + ".png"), Screen.Capture().EncodePng());
+    }
+
+    [Fact]
     public void BannersTakeTurns_AndNeverStopThePointer()
     {
         Jigsaw.PickUp(EPuzzlePiece.puzzle_piece_1);

@@ -37,6 +37,7 @@ public class ContentRulesTests : EngineTest
             - {name: Chest, TrialBox: {miniGameID: chest, saveAs: Chest}}
             - {name: Crate, TrialCrate: {miniGameID: crate}}
             - {name: BigCrate, TrialBigCrate: {miniGameID: bigcrate}}
+            - {name: Opened, art: Chapter1/Icon/Card/Yard, WhenUnlocked: {after: lock, before: SetActive(false)}}
             """,
         ["AudioSystemSetting.yaml"] = "AudioSystemSetting:\n  audioParams: [{audioId: Ding, audioPath: Bubble}, {audioId: GameSuccess, audioPath: Bubble}]",
         ["Scenes/C1_End.yaml"] = "- name: Hills",
@@ -107,6 +108,8 @@ public class ContentRulesTests : EngineTest
     [InlineData("crate,Chapter2", "crate,Chapter1", "Yard.yaml:28: TrialCrate's event name 'OnTip' is also that of TrialTray at ")]
     [InlineData("crate,Chapter2", "crate,Chapter1", "in Chapter1 too; did you mean 'TrialCrate_OnTip'?")]
     [InlineData("bigcrate,Chapter3", "bigcrate,Chapter2", "TrialBigCrate's event name 'OnTip' is also that of TrialCrate")]
+    [InlineData("after: lock, before", "after: turned, before", "Yard.yaml:5: Entry looks the same once lock is solved")]
+    [InlineData("Opened, art", "Opened, CardObject: {cardId: yard}, art", "Yard.yaml:5: Entry looks the same once lock is solved")]
     public void ABreachIsReported(string sound, string broken, string report)
     {
         Check(sound, broken);

@@ -16,6 +16,7 @@ internal static class ContentRules
         InitialAnimationsExist,
         SceneRules.PlayedAnimationsExist,
         SceneRules.CloseUpsAreWhole,
+        SceneRules.SolvedEntriesLookSolved,
         SceneRules.ControlsCanBeWorked,
         SceneRules.HandlersAreBound,
         SceneRules.BuiltListsAreNotFilledByHand,

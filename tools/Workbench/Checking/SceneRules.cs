@@ -28,6 +28,37 @@ internal static class SceneRules
         }
     }
 
+    // A solved puzzle whose entry looks as it did sends the player back into it, to find out why nothing happened.
+    public static IEnumerable<Breach> SolvedEntriesLookSolved(ContentSurvey content)
+    {
+        foreach (var scene in content.Files.Where(file => file.IsScene))
+        {
+            var closeUps = In<MiniGameRoot>(scene).ToList();
+            var changes = In<WhenUnlocked>(scene)
+                .Where(change => !closeUps.Exists(root => change.Transform.IsChildOf(root.Transform)) && ChangesThePicture(change)).ToList();
+            foreach (var entry in In<MiniGameEntry>(scene).Where(entry => !entry.Transform.IsChildOf(entry.miniGameRoot.Transform)))
+            {
+                var id = entry.miniGameRoot.Transform.Find(MiniGameRoot.GameChildName)?.GetComponentInChildren<MiniGame>(includeInactive: true)?.miniGameID;
+                if (id is null || (entry.hideIfGameUnlocked && DrawsOnTheCard(entry.Transform)) || changes.Exists(change => change.after.Contains(id)))
+                    continue;
+                yield return new Breach(entry, $"{entry.SceneObject.Name} looks the same once {id} is solved; draw its solved state and show it "
+                    + $"with Appears, Vanishes or Moves after {id} (a prop or a card that appears is taken away, and does not count)");
+            }
+        }
+
+        // What it shows, hides or moves: its own object, and what the triggers below it switch.
+        static bool ChangesThePicture(WhenUnlocked change) =>
+            change.before.Bound.Count + change.now.Bound.Count + change.already.Bound.Count > 0
+            && change.Transform.GetComponentsInChildren<ActiveTrigger>(includeInactive: true).Select(trigger => trigger.target?.Transform)
+                .Prepend(change.Transform).OfType<Transform>().Any(DrawsOnTheCard);
+    }
+
+    /// <summary>Whether something below stays drawn on the card: props and cards are picked up and leave.</summary>
+    private static bool DrawsOnTheCard(Transform frame) =>
+        frame.GetComponentsInChildren<Renderer>(includeInactive: true)
+            .Any(renderer => renderer.Enabled && renderer.GetComponentInParent<Prop>(includeInactive: true) is null
+                && renderer.GetComponentInParent<CardObject>(includeInactive: true) is null);
+
     public static IEnumerable<Breach> ControlsCanBeWorked(ContentSurvey content) =>
     [
         .. from control in content.All<Component>()

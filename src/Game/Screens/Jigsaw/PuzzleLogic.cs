@@ -22,9 +22,17 @@ public class PuzzleLogic : PoolComponent
         set
         {
             Asset!.Name = field = value;
+            _puzzleUIPiece.Tilt = TiltOf(value);
             LoadIcon(value).Forget();
         }
     } = "";
+
+    /// <summary>Whether the slot is the one that this piece belongs in; -1, no slot, never is.</summary>
+    public bool Belongs(int slot) =>
+        Enum.TryParse<EPuzzlePiece>(PuzzleID, out var piece) && Array.IndexOf(AchievementPuzzleManager.CorrectIndex, piece) == slot && slot >= 0;
+
+    /// <summary>Lies square in its own slot and askew anywhere else, as it was left.</summary>
+    public void LieIn(int slot) => _puzzleUIPiece.Lie(Belongs(slot), atOnce: true);
 
     protected override void OnInitialize()
     {
@@ -36,9 +44,19 @@ public class PuzzleLogic : PoolComponent
 
     private static void OnDragBegin() => Feedback.Play("Pick_AdhesiveTape");
 
+    // Between 4 and 8 degrees, leaning either way, and the same for a piece every time.
+    private static float TiltOf(string id)
+    {
+        var number = Enum.TryParse<EPuzzlePiece>(id, out var piece) ? (int)piece : 0;
+        return (number % 2 == 0 ? 1 : -1) * (4 + number % 3 * 2);
+    }
+
     private void OnDragEnd(int dragAreaIndex)
     {
-        Feedback.Play(dragAreaIndex < 0 ? "Rustle" : "Latch");
+        var belongs = Belongs(dragAreaIndex);
+        _puzzleUIPiece.Lie(belongs);
+        // A piece that lies square in its slot clicks home; one that sits askew only rustles.
+        Feedback.Play(belongs ? "Latch" : "Rustle");
         DispatchEvent(MovedEvent, new PuzzleDragArgs(PuzzleID, dragAreaIndex));
     }
 

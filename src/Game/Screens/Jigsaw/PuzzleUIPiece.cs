@@ -1,6 +1,9 @@
 namespace QuarnNew;
 
-/// <summary>A piece that is dragged within a boundary, and snaps to a <see cref="PuzzleDropArea"/> nearby.</summary>
+/// <summary>
+/// A piece that is dragged within a boundary, and snaps to a <see cref="PuzzleDropArea"/> nearby. Any slot takes it, but only in
+/// its own does it lie square; anywhere else it sits askew, so that a misplaced piece can be told from a placed one at a glance.
+/// </summary>
 public class PuzzleUIPiece : UIDraggable
 {
     private const float Seconds = 0.3f;
@@ -18,7 +21,18 @@ public class PuzzleUIPiece : UIDraggable
     /// <summary>The rectangle that its pivot stays in.</summary>
     public RectTransform? Boundary { get; set; }
 
+    /// <summary>Degrees counter-clockwise at which it lies when it is not in its own slot.</summary>
+    public float Tilt { get; set; }
+
     public void SetIcon(Sprite sprite) => GetComponent<Image>()!.Sprite = sprite;
+
+    /// <summary>Turns it square, or askew, at once or over the time that a snap takes.</summary>
+    public void Lie(bool square, bool atOnce = false)
+    {
+        var angle = new Vector3(0, 0, square ? 0 : Tilt);
+        if (atOnce) Transform.LocalEulerAngles = angle;
+        else Transform.LocalRotateTo(angle, Seconds).Eased(square ? Ease.OutBack : Ease.OutQuad);
+    }
 
     protected override bool CanDrag(ref Vector3 newPos)
     {
@@ -30,6 +44,8 @@ public class PuzzleUIPiece : UIDraggable
     {
         _snap?.Kill();
         Transform.ScaleTo(1.1f, Seconds);
+        // Held, it straightens, so that how it settles is the answer to where it was put.
+        Lie(square: true);
         Transform.SetAsLastSibling();
         OnDragBeginEvent?.Invoke();
     }
