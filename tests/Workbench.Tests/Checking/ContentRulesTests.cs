@@ -110,6 +110,7 @@ public class ContentRulesTests : EngineTest
     [InlineData("bigcrate,Chapter3", "bigcrate,Chapter2", "TrialBigCrate's event name 'OnTip' is also that of TrialCrate")]
     [InlineData("after: lock, before", "after: turned, before", "Yard.yaml:5: Entry looks the same once lock is solved")]
     [InlineData("Opened, art", "Opened, CardObject: {cardId: yard}, art", "Yard.yaml:5: Entry looks the same once lock is solved")]
+    [InlineData("requireGameUnlocked: turned}", "requireGameUnlocked: turned, enterCardOnPick: false}", "Yard.yaml:3: Card is only kept, not entered, and nothing says so")]
     public void ABreachIsReported(string sound, string broken, string report)
     {
         Check(sound, broken);

@@ -17,6 +17,7 @@ internal static class ContentRules
         SceneRules.PlayedAnimationsExist,
         SceneRules.CloseUpsAreWhole,
         SceneRules.SolvedEntriesLookSolved,
+        SceneRules.KeptCardsSaySo,
         SceneRules.ControlsCanBeWorked,
         SceneRules.HandlersAreBound,
         SceneRules.BuiltListsAreNotFilledByHand,

@@ -53,6 +53,13 @@ internal static class SceneRules
                 .Prepend(change.Transform).OfType<Transform>().Any(DrawsOnTheCard);
     }
 
+    // A card that is only kept leaves the player where they were: unless she says so, the tap seems to have gone wrong.
+    public static IEnumerable<Breach> KeptCardsSaySo(ContentSurvey content) =>
+        from card in content.All<CardObject>()
+        where !card.enterCardOnPick && !card.onPickStartTriggers.Concat(card.onPickedTriggers).OfType<DialogueBarShowTrigger>()
+            .Any(line => line.dialogueGroupId != "" || line.dialogueList.Count > 0)
+        select new Breach(card, $"{card.SceneObject.Name} is only kept, not entered, and nothing says so as it is taken; give the Card template a 'says'");
+
     /// <summary>Whether something below stays drawn on the card: props and cards are picked up and leave.</summary>
     private static bool DrawsOnTheCard(Transform frame) =>
         frame.GetComponentsInChildren<Renderer>(includeInactive: true)
