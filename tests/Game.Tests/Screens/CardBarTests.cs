@@ -74,7 +74,7 @@ public class CardBarTests : HudTest
 
     // Twelve is the most cards a chapter has.
     [Fact]
-    public void TheSpreadHandLeavesTheNarrationWhole_AtEveryCountAndSize()
+    public void TheSpreadHandAndTheRingLeaveTheNarrationWhole_AtEveryCountAndSize()
     {
         string[] cards = [.. Enumerable.Range(0, 12).Select(i => $"card{i}")];
         foreach (var card in cards) WriteCard(card, Garden);
@@ -96,6 +96,7 @@ public class CardBarTests : HudTest
                 var line = OnScreen(Find("MainView/DialogueBar"));
                 var faces = Find("CardBar/Cards").Transform.Children.Select(item => OnScreen(item.Find("Face")!.SceneObject));
                 if (faces.Any(line.Overlaps)) covered.Add($"{count + 1} cards at {width}x{height}");
+                if (OnScreen(Find("MainView/PropRing")).Overlaps(line)) covered.Add($"the prop ring at {width}x{height}");
                 Click("MainView/Mask");
                 Advance(0.5f);
             }
