@@ -125,6 +125,24 @@ public class SaveSlotTests : SaveTest
         Assert.Equal("""{"Props":"[\"key\",\"coin\"]","Cards":"[\"gate\"]"}""", Read("savedata_Chapter1"));
     }
 
+    [Fact]
+    public void A_folder_in_a_slots_place_is_offered_named_and_left_as_it_is()
+    {
+        var folder = Directory.CreateDirectory(PathOf("savedata_Chapter2"));
+        Props.Instance.Add("key");
+
+        Assert.True(Visitor.SaveSlot.HasSlot("Chapter2"));
+        SaveSlotModule.Instance.SetSelectSlotName("Chapter2");
+        var reason = Continue("Chapter2");
+        Assert.StartsWith("存档读取失败:", reason);
+        Assert.Contains(Path.GetFullPath(PathOf("savedata_Chapter2")), reason);
+        Assert.Equal(["key"], Props.Instance.Words);
+
+        Advance(6);
+        Assert.Empty(folder.GetFileSystemInfos());
+        Assert.Contains("key", Read("savedata_Chapter1"));
+    }
+
     [Theory]
     [InlineData("savedata")]
     [InlineData("savedata_Chapter1")]

@@ -207,6 +207,26 @@ public class SaveStoreTests : SaveTest
         Assert.Equal("""{"a":"1"}""", File.ReadAllText(Assert.Single(backups)));
     }
 
+    [Theory]
+    [InlineData("savedata", true)]
+    [InlineData("settings", false)]
+    public void A_folder_in_a_files_place_is_named_and_left_as_it_is(string store, bool isProgress)
+    {
+        var folder = Directory.CreateDirectory(PathOf(store));
+        var path = Path.GetFullPath(PathOf(store));
+
+        var failure = LogIn();
+        if (isProgress) Assert.Contains(path, failure);
+        else Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(path));
+        Assert.Equal(isProgress, failure is not null);
+
+        Visitor.SaveData.Global.SetInt("a", 1);
+        Advance(6);
+        Restart();
+        Assert.True(folder.Exists);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, $"{store}.sav*"));
+    }
+
     [Fact]
     public void An_unreadable_section_in_the_main_file_does_not_stop_the_start()
     {

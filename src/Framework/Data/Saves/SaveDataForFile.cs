@@ -73,13 +73,20 @@ public class SaveDataForFile(string? userId, string savePath, string fileName, B
 
     protected override bool IsSupportSlot() => true;
 
-    protected override bool OnHasSlotHandle(string slotName) => File.Exists(GetFilePath(slotName));
+    // A folder in a slot's place is still the player's slot: the game must not offer to start afresh over it.
+    protected override bool OnHasSlotHandle(string slotName) => Path.Exists(GetFilePath(slotName));
 
     protected override SlotSaveParam OnLoadSlotSaveParamHandle(string slotName) => new() { icon = LoadSlotCapture(slotName) };
 
     protected override void OnLoadDataHandle(string? slotName)
     {
         var path = GetFilePath(slotName);
+        if (Directory.Exists(path))
+        {
+            LoadOverFolder(path, slotName);
+            return;
+        }
+
         if (!File.Exists(path))
         {
             LogInfo("未找到存档文件：" + path);
@@ -96,6 +103,12 @@ public class SaveDataForFile(string? userId, string savePath, string fileName, B
 
     protected override void OnSaveDataHandle(string? slotName, SlotSaveParam? saveParam)
     {
+        if (Directory.Exists(GetFilePath(slotName)))
+        {
+            SaveFail(FolderInPlace(GetFilePath(slotName)), slotName);
+            return;
+        }
+
         // The text is made only to be shown; the file takes the bytes, which a save and its copy in a slot share.
         var json = Setting.debugMode ? JsonData : null;
         var failure = FailureOf(() =>
@@ -136,6 +149,24 @@ public class SaveDataForFile(string? userId, string savePath, string fileName, B
         {
             return error.Message;
         }
+    }
+
+    private static string FolderInPlace(string path) => $"{Path.GetFullPath(path)} is a folder, not a save file.";
+
+    /// <summary>
+    /// A folder where the file belongs holds nothing that the store could read, and is left as it is. Progress, which is backed
+    /// up, fails to load, so that the player is told where it is; other data start from their defaults, and the log says why.
+    /// </summary>
+    private void LoadOverFolder(string path, string? slotName)
+    {
+        if (Setting is SaveSettingForFile { autoBackup: true })
+        {
+            FailLoad(FolderInPlace(path), slotName);
+            return;
+        }
+
+        Log.Warning($"{FolderInPlace(path)} It starts from its defaults and is left as it is.");
+        LoadSaveData("", slotName);
     }
 
     private void Read(string path, string? slotName)
