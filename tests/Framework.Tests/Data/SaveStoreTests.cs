@@ -228,6 +228,20 @@ public class SaveStoreTests : SaveTest
     }
 
     [Fact]
+    public void A_failed_backup_is_logged_and_play_goes_on()
+    {
+        Write("savedata", """{"Props":"[\"key\"]"}""");
+        File.WriteAllText($"{DataFolder}/savedatas_backup", "in the way");
+
+        Assert.Null(LogIn());
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(Path.GetFullPath(PathOf("savedata"))));
+        Assert.Equal(["key"], Props.Instance.Words);
+        Props.Instance.Add("coin");
+        Advance(6);
+        Assert.Contains("coin", Read("savedata"));
+    }
+
+    [Fact]
     public void An_unreadable_section_in_the_main_file_does_not_stop_the_start()
     {
         Write("savedata", """{"Props":"[oops","Cards":"[\"gate\"]"}""");

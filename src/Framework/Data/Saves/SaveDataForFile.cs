@@ -95,10 +95,10 @@ public class SaveDataForFile(string? userId, string savePath, string fileName, B
         }
 
         LogInfo("发现存档：" + path);
+        // A backup guards against harm yet to come; the file itself is still there to be read, so play goes on without one.
         if (Setting is SaveSettingForFile { autoBackup: true } && FailureOf(() => BackUpSaveFile(path)) is { } reason)
-            FailLoad(reason, slotName);
-        else
-            Read(path, slotName);
+            Log.Warning($"{Path.GetFullPath(path)} could not be backed up, and is read all the same: {reason}");
+        Read(path, slotName);
     }
 
     protected override void OnSaveDataHandle(string? slotName, SlotSaveParam? saveParam)
@@ -147,8 +147,15 @@ public class SaveDataForFile(string? userId, string savePath, string fileName, B
         }
         catch (Exception error)
         {
-            return error.Message;
+            // The system's words for a full disk do not say that nothing is wrong with the save, nor what helps.
+            return IsDiskFull(error) ? $"{error.Message} The disk is full: make room on it, and the game saves again by itself." : error.Message;
         }
+    }
+
+    private static bool IsDiskFull(Exception error)
+    {
+        const int NoSpace = 28, WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+        return error is IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull };
     }
 
     private static string FolderInPlace(string path) => $"{Path.GetFullPath(path)} is a folder, not a save file.";
