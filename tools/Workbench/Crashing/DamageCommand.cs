@@ -135,7 +135,7 @@ internal static class DamageCommand
         for (var watch = Stopwatch.StartNew(); !game.HasExited; Thread.Sleep(100))
         {
             if (watch.Elapsed > Patience) return new Start(false, null, game.Errors, Hung: true);
-            if (game.Errors != "") game.AnswerMessageBoxes("Offcuts");
+            if (game.Errors != "") game.AnswerErrorBox("Offcuts");
             if (!reachedMenu && CrashCommand.AwaitMenu(game, data, TimeSpan.Zero) is null)
             {
                 reachedMenu = true;
