@@ -242,6 +242,28 @@ public class SaveStoreTests : SaveTest
     }
 
     [Fact]
+    public void Two_minutes_that_share_a_backups_name_keep_both_copies()
+    {
+        string[] texts = ["""{"a":"1"}""", """{"a":"2"}""", """{"a":"3"}"""];
+        DateTimeOffset[] times =
+        [
+            new(2025, 1, 11, 10, 5, 0, TimeSpan.Zero), new(2025, 11, 11, 0, 5, 0, TimeSpan.Zero),
+            new(2025, 11, 11, 0, 5, 30, TimeSpan.Zero),
+        ];
+        foreach (var (text, time) in texts.Zip(times))
+        {
+            Restart();
+            Host.SetWallClock(time);
+            Write("savedata", text);
+            Assert.Null(LogIn());
+        }
+
+        Assert.Equal(["savedata_2025111105.sav:" + texts[0], "savedata_2025111105_2.sav:" + texts[1]],
+            Directory.GetFiles($"{DataFolder}/savedatas_backup").Order(StringComparer.Ordinal)
+                .Select(file => $"{Path.GetFileName(file)}:{File.ReadAllText(file)}"));
+    }
+
+    [Fact]
     public void An_unreadable_section_in_the_main_file_does_not_stop_the_start()
     {
         Write("savedata", """{"Props":"[oops","Cards":"[\"gate\"]"}""");

@@ -50,11 +50,30 @@ public class SaveDataForFile(string? userId, string savePath, string fileName, B
 
     /// <summary>
     /// Copies a file into the backup folder, unless a backup was made in this minute already: the file may be a damaged one,
-    /// and the older copy may be the only good one.
+    /// and the older copy may be the only good one. The name's numbers are not padded, so two minutes of a year may share it
+    /// (11 January at 10:05 and 11 November at 00:05): a copy of other content made in another minute is kept beside the new
+    /// one, which takes the first free suffix.
     /// </summary>
     public void BackUpSaveFile(string filePath)
     {
-        if (!File.Exists(BackupFilePath)) AtomicFile.Write(BackupFilePath, File.ReadAllBytes(filePath));
+        var bytes = File.ReadAllBytes(filePath);
+        var now = Time.Wall.UtcDateTime;
+        var minute = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerMinute));
+        var name = BackupFilePath;
+        for (var copy = 1; ; copy++)
+        {
+            var path = copy == 1 ? name : $"{name[..^".sav".Length]}_{copy}.sav";
+            if (!File.Exists(path))
+            {
+                AtomicFile.Write(path, bytes);
+
+                // The game's clock, which tests set, says which minute the copy is of.
+                File.SetLastWriteTimeUtc(path, now);
+                return;
+            }
+
+            if (File.GetLastWriteTimeUtc(path) >= minute || File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes)) return;
+        }
     }
 
     public void SaveSlotCapture(string? slot, Texture texture) => AtomicFile.Write(GetCapturePath(slot), texture.EncodePng());
