@@ -27,10 +27,11 @@ public class SaveSlotTests : SaveTest
     }
 
     [Fact]
-    public void A_slot_described_as_it_was_does_not_write_its_description_again()
+    public void Each_mirror_saves_the_descriptions_at_once_even_as_they_were()
     {
-        var descriptions = 0;
-        Visitor.SaveSlot.SlotDescriptionFileData!.OnSaveSuccessHandle += _ => descriptions++;
+        var descriptions = new List<string>();
+        Visitor.SaveSlot.SlotDescriptionFileData!.OnSaveSuccessHandle += _ => descriptions.Add(Read("slotDescription"));
+        var before = Read("slotDescription");
         for (var save = 0; save < 3; save++)
         {
             Props.Instance.Add($"key{save}");
@@ -38,10 +39,9 @@ public class SaveSlotTests : SaveTest
             Step();
         }
 
-        // It was written when the game began, within the same minute.
-        Assert.Equal(0, descriptions);
+        // Within the minute in which the game began, the text is the same each time.
+        Assert.Equal([before, before, before], descriptions);
         Assert.Equal(Read("savedata"), Read("savedata_Chapter1"));
-        Assert.Contains("Chapter1", Read("slotDescription"));
     }
 
     [Fact]

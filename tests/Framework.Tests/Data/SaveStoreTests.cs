@@ -91,7 +91,7 @@ public class SaveStoreTests : SaveTest
     }
 
     [Fact]
-    public void Writing_what_the_store_holds_already_saves_nothing()
+    public void Writing_what_the_store_holds_already_is_a_change_that_is_saved_once()
     {
         var store = LoadedStore();
         store.SetInt("a", 1);
@@ -99,17 +99,15 @@ public class SaveStoreTests : SaveTest
         store.SaveDataNow();
         var saves = 0;
         store.OnSaveSuccessHandle += _ => saves++;
-        for (var frame = 0; frame < 600; frame++)
-        {
-            store.SetInt("a", 1);
-            store.SetString("b", "x");
-            Step();
-        }
 
-        Assert.Equal(0, saves);
+        store.SetInt("a", 1);
+        store.SetString("b", "x");
+        Advance(20);
+        Assert.Equal((1, """{"a":"1","b":"x"}"""), (saves, Read("savedata")));
+
         store.SetString("b", "y");
         Advance(6);
-        Assert.Equal((1, """{"a":"1","b":"y"}"""), (saves, Read("savedata")));
+        Assert.Equal((2, """{"a":"1","b":"y"}"""), (saves, Read("savedata")));
     }
 
     [Theory]
