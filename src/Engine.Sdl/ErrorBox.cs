@@ -60,6 +60,7 @@ internal sealed unsafe class ErrorBox : IDisposable
     /// <summary>The same, where the game has no window of its own: one is opened for it. With no display nothing is shown.</summary>
     public static void Show(string title, IEnumerable<string> contentRoots, string message)
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             return;
 

@@ -59,6 +59,8 @@ internal sealed class GameProcess : IDisposable
 
     public int ExitCode => _process.ExitCode;
 
+    public bool HasWindow => WindowsOf(Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Length > 0;
+
     /// <summary>What it has written on standard error so far.</summary>
     public string Errors
     {

@@ -167,7 +167,7 @@ public class SaveDataForFile(string? userId, string savePath, string fileName, B
         catch (Exception error)
         {
             // The system's words for a full disk do not say that nothing is wrong with the save, nor what helps.
-            return IsDiskFull(error) ? $"{error.Message} The disk is full: make room on it, and the game saves again by itself." : error.Message;
+            return IsDiskFull(error) ? $"{error.Message} The disk is full: make room on it." : error.Message;
         }
     }
 
