@@ -12,26 +12,26 @@ namespace Offcuts.Engine.Sdl;
 /// </summary>
 internal sealed unsafe class ErrorBox : IDisposable
 {
+    private const string Hint = "Press Return, or click, to close.";
+
     private static readonly SKColor Paper = new(0x24, 0x20, 0x2a);
     private static readonly SKColor Ink = new(0xf2, 0xe8, 0xd5);
     private static readonly SKColor Faint = new(0xa8, 0x9f, 0x93);
 
+    private readonly SKTypeface? _gameFace;
     private readonly SKTypeface[] _faces;
     private readonly SKPaint _brush = new() { IsAntialias = true };
+
+    /// <summary>The text as it is drawn: what none of the faces can show is left out, rather than drawn as boxes.</summary>
     private readonly string _message;
 
     private ErrorBox(IEnumerable<string> contentRoots, string message)
     {
         var gameFont = contentRoots.Select(root => Path.Combine(root, Font.DefaultPath + ".ttf")).FirstOrDefault(File.Exists);
-        _faces = [.. new[] { gameFont is null ? null : SKTypeface.FromFile(gameFont), SKTypeface.Default }.OfType<SKTypeface>()];
+        _gameFace = gameFont is null ? null : SKTypeface.FromFile(gameFont);
+        _faces = _gameFace is null ? [SKTypeface.Default] : [_gameFace, SKTypeface.Default];
         _message = Drawable(message);
     }
-
-    /// <summary>What a person is asked to do to close it.</summary>
-    public const string Hint = "Press Return, or click, to close.";
-
-    /// <summary>The text as it is drawn: what none of the faces can show is left out rather than drawn as boxes.</summary>
-    public string Text => _message;
 
     /// <summary>Shows the box in the game's window, and returns once it is answered or <paramref name="isToldToStop"/> holds.</summary>
     public static void Show(Window window, string title, IEnumerable<string> contentRoots, string message, Func<bool> isToldToStop)
@@ -87,8 +87,7 @@ internal sealed unsafe class ErrorBox : IDisposable
     public void Dispose()
     {
         _brush.Dispose();
-        foreach (var face in _faces)
-            face.Dispose();
+        _gameFace?.Dispose();
     }
 
     /// <summary>Draws the message on a page of that size, in lines that fit it.</summary>
