@@ -71,7 +71,7 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
         if (folderLock is null)
         {
             Console.Error.WriteLine(refusal);
-            SdlHost.ShowFatalError(title, refusal);
+            SdlHost.ShowFatalError(title, refusal, [Path.GetFullPath(content)]);
             return 1;
         }
 

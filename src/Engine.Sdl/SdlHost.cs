@@ -159,13 +159,15 @@ public sealed unsafe class SdlHost : Host, IDisposable
         SDL_SetWindowIcon(_window.Handle, picture.Surface);
     }
 
-    /// <summary>Tells the player of an error that the game cannot go on from, and waits for them to close the box.</summary>
-    public void ShowFatalError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, _title, message, _window.Handle);
+    /// <summary>
+    /// Tells the player of an error that the game cannot go on from, in its window, and waits for them to close it, or for the
+    /// system to ask the game to stop.
+    /// </summary>
+    public void ShowFatalError(string message) => ErrorBox.Show(_window, _title, ContentRoots, message, () => _isToldToStop);
 
     /// <summary>The same, where the game has no window; where there is no display either, nothing is shown.</summary>
-    public static void ShowFatalError(string title, string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+    public static void ShowFatalError(string title, string message, IEnumerable<string> contentRoots) =>
+        ErrorBox.Show(title, contentRoots, message);
 
     /// <summary>
     /// Waits for the frame's turn and runs it. The frame lasts <paramref name="seconds"/>, or as long as it really did.

@@ -114,6 +114,29 @@ public sealed class WindowTests : EngineTest
     }
 
     [WindowTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheErrorBoxIsDrawnInTheGamesWindow_AndTheSystemCanStillStopTheGame(bool withGl)
+    {
+        WriteContent("Scenes/Launcher.yaml", "- {存档读取失败: }");
+        _screen = new VirtualScreen(WindowSize, withGl);
+        _game = Launch(_screen.Display, $"--size {WindowSize.X}x{WindowSize.Y}", withGl);
+
+        // The page is dark, and the text light; a box that showed nothing, or only boxes for the Chinese, has far fewer.
+        for (var watch = Stopwatch.StartNew(); _screen.Do("search --onlyvisible --name \"Offcuts has to stop\"") == ""
+            || _screen.Look().GetPixels().Count(IsLit) < 2000; Thread.Sleep(50))
+        {
+            Assert.False(_game.HasExited, "The game ended.");
+            Assert.True(watch.Elapsed < Patience, "No error box is shown.");
+        }
+
+        Assert.Equal(0, kill(_game.Id, 15));
+        var (code, errors) = AwaitExit();
+        Assert.Equal(1, code);
+        Assert.Contains("存档读取失败", errors);
+    }
+
+    [WindowTheory]
     [InlineData("99999x99999", "99999x99999 is too large for the screen; the largest window that fits is 960x720.")]
     [InlineData("961x540", "961x540 is too large for the screen; the largest window that fits is 960x720.")]
     public void ASizeLargerThanTheScreenSaysWhatFits(string size, string complaint)
@@ -376,6 +399,9 @@ public sealed class WindowTests : EngineTest
             Assert.True(watch.Elapsed < Patience, $"{wrong} pixels of the window differ from the headless picture.");
         }
     }
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern int kill(int pid, int signal);
 
     private class LinuxTheoryAttribute : TheoryAttribute
     {

@@ -43,7 +43,7 @@ public static class Preferences
     /// <summary>Writes pending changes now. After a failure they stay pending.</summary>
     public static void Save()
     {
-        if (!_isDirty)
+        if (!_isDirty || Directory.Exists(FilePath))
             return;
 
         try
@@ -68,6 +68,13 @@ public static class Preferences
 
     private static JsonObject Load()
     {
+        // A folder cannot be set aside as a damaged file is, and holds nothing to read.
+        if (Directory.Exists(FilePath))
+        {
+            Log.Warning($"{FilePath} is a folder, not a file: the preferences start from their defaults, and it is left as it is.");
+            return [];
+        }
+
         if (!File.Exists(FilePath))
             return [];
 

@@ -31,4 +31,17 @@ public class PreferencesTests : EngineTest
         Assert.Equal(1, Preferences.GetInt("fresh"));
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged-1"));
     }
+
+    [Fact]
+    public void AFolderInTheFilesPlaceIsNamedInTheLogAndLeftAlone()
+    {
+        var inside = Directory.CreateDirectory(Path.Combine(FilePath, "inside"));
+
+        Preferences.SetInt("fresh", 1);
+        Restart();
+
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(FilePath));
+        Assert.Equal(0, Preferences.GetInt("fresh"));
+        Assert.True(inside.Exists);
+    }
 }

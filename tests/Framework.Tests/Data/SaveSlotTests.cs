@@ -27,10 +27,11 @@ public class SaveSlotTests : SaveTest
     }
 
     [Fact]
-    public void A_slot_described_as_it_was_does_not_write_its_description_again()
+    public void Each_mirror_saves_the_descriptions_at_once_even_as_they_were()
     {
-        var descriptions = 0;
-        Visitor.SaveSlot.SlotDescriptionFileData!.OnSaveSuccessHandle += _ => descriptions++;
+        var descriptions = new List<string>();
+        Visitor.SaveSlot.SlotDescriptionFileData!.OnSaveSuccessHandle += _ => descriptions.Add(Read("slotDescription"));
+        var before = Read("slotDescription");
         for (var save = 0; save < 3; save++)
         {
             Props.Instance.Add($"key{save}");
@@ -38,10 +39,9 @@ public class SaveSlotTests : SaveTest
             Step();
         }
 
-        // It was written when the game began, within the same minute.
-        Assert.Equal(0, descriptions);
+        // Within the minute in which the game began, the text is the same each time.
+        Assert.Equal([before, before, before], descriptions);
         Assert.Equal(Read("savedata"), Read("savedata_Chapter1"));
-        Assert.Contains("Chapter1", Read("slotDescription"));
     }
 
     [Fact]
@@ -123,6 +123,24 @@ public class SaveSlotTests : SaveTest
         Advance(6);
         Assert.Equal(damaged, Read("savedata_Chapter2"));
         Assert.Equal("""{"Props":"[\"key\",\"coin\"]","Cards":"[\"gate\"]"}""", Read("savedata_Chapter1"));
+    }
+
+    [Fact]
+    public void A_folder_in_a_slots_place_is_offered_named_and_left_as_it_is()
+    {
+        var folder = Directory.CreateDirectory(PathOf("savedata_Chapter2"));
+        Props.Instance.Add("key");
+
+        Assert.True(Visitor.SaveSlot.HasSlot("Chapter2"));
+        SaveSlotModule.Instance.SetSelectSlotName("Chapter2");
+        var reason = Continue("Chapter2");
+        Assert.StartsWith("存档读取失败:", reason);
+        Assert.Contains(Path.GetFullPath(PathOf("savedata_Chapter2")), reason);
+        Assert.Equal(["key"], Props.Instance.Words);
+
+        Advance(6);
+        Assert.Empty(folder.GetFileSystemInfos());
+        Assert.Contains("key", Read("savedata_Chapter1"));
     }
 
     [Theory]

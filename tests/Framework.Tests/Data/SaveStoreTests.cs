@@ -91,7 +91,7 @@ public class SaveStoreTests : SaveTest
     }
 
     [Fact]
-    public void Writing_what_the_store_holds_already_saves_nothing()
+    public void Writing_what_the_store_holds_already_is_a_change_that_is_saved_once()
     {
         var store = LoadedStore();
         store.SetInt("a", 1);
@@ -99,17 +99,15 @@ public class SaveStoreTests : SaveTest
         store.SaveDataNow();
         var saves = 0;
         store.OnSaveSuccessHandle += _ => saves++;
-        for (var frame = 0; frame < 600; frame++)
-        {
-            store.SetInt("a", 1);
-            store.SetString("b", "x");
-            Step();
-        }
 
-        Assert.Equal(0, saves);
+        store.SetInt("a", 1);
+        store.SetString("b", "x");
+        Advance(20);
+        Assert.Equal((1, """{"a":"1","b":"x"}"""), (saves, Read("savedata")));
+
         store.SetString("b", "y");
         Advance(6);
-        Assert.Equal((1, """{"a":"1","b":"y"}"""), (saves, Read("savedata")));
+        Assert.Equal((2, """{"a":"1","b":"y"}"""), (saves, Read("savedata")));
     }
 
     [Theory]
@@ -205,6 +203,62 @@ public class SaveStoreTests : SaveTest
 
         var backups = Directory.GetFiles($"{DataFolder}/savedatas_backup");
         Assert.Equal("""{"a":"1"}""", File.ReadAllText(Assert.Single(backups)));
+    }
+
+    [Theory]
+    [InlineData("savedata", true)]
+    [InlineData("settings", false)]
+    public void A_folder_in_a_files_place_is_named_and_left_as_it_is(string store, bool isProgress)
+    {
+        var folder = Directory.CreateDirectory(PathOf(store));
+        var path = Path.GetFullPath(PathOf(store));
+
+        var failure = LogIn();
+        if (isProgress) Assert.Contains(path, failure);
+        else Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(path));
+        Assert.Equal(isProgress, failure is not null);
+
+        Visitor.SaveData.Global.SetInt("a", 1);
+        Advance(6);
+        Restart();
+        Assert.True(folder.Exists);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, $"{store}.sav*"));
+    }
+
+    [Fact]
+    public void A_failed_backup_is_logged_and_play_goes_on()
+    {
+        Write("savedata", """{"Props":"[\"key\"]"}""");
+        File.WriteAllText($"{DataFolder}/savedatas_backup", "in the way");
+
+        Assert.Null(LogIn());
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(Path.GetFullPath(PathOf("savedata"))));
+        Assert.Equal(["key"], Props.Instance.Words);
+        Props.Instance.Add("coin");
+        Advance(6);
+        Assert.Contains("coin", Read("savedata"));
+    }
+
+    [Fact]
+    public void Two_minutes_that_share_a_backups_name_keep_both_copies()
+    {
+        string[] texts = ["""{"a":"1"}""", """{"a":"2"}""", """{"a":"3"}"""];
+        DateTimeOffset[] times =
+        [
+            new(2025, 1, 11, 10, 5, 0, TimeSpan.Zero), new(2025, 11, 11, 0, 5, 0, TimeSpan.Zero),
+            new(2025, 11, 11, 0, 5, 30, TimeSpan.Zero),
+        ];
+        foreach (var (text, time) in texts.Zip(times))
+        {
+            Restart();
+            Host.SetWallClock(time);
+            Write("savedata", text);
+            Assert.Null(LogIn());
+        }
+
+        Assert.Equal(["savedata_2025111105.sav:" + texts[0], "savedata_2025111105_2.sav:" + texts[1]],
+            Directory.GetFiles($"{DataFolder}/savedatas_backup").Order(StringComparer.Ordinal)
+                .Select(file => $"{Path.GetFileName(file)}:{File.ReadAllText(file)}"));
     }
 
     [Fact]

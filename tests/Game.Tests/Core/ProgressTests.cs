@@ -113,19 +113,27 @@ public sealed class ProgressTests : GameTest
         Assert.Equal(12, banners);
     }
 
-    // Each of these happens whenever a card is entered or a close-up is shown or left; only a real change may be saved.
+    private const string FixtureRecord = "'CardRecords':{'fixture':{'basicDialogueGroup':'fixture_line','disposableDialogueGroup':null,"
+        + "'previousDialogueGroups':['','fixture_line'],'BasicDialogueGroup':'fixture_line','DisposableDialogueGroup':null}}";
+
+    // Each of these happens whenever a card is entered or a close-up is shown or left, and each is a change of the progress:
+    // one save follows, however long the game then rests, and the section reads so.
     [Theory]
-    [InlineData("a line never moved on is read", false)]
-    [InlineData("a line is put where it is", false)]
-    [InlineData("the card is entered again", false)]
-    [InlineData("a close-up is left as it was", false)]
-    [InlineData("a close-up is left changed", true)]
-    public void OnlyARealChangeIsSaved(string what, bool isChange)
+    [InlineData("a line never moved on is read", DialogueSaveData.SaveKey,
+        "{'Groups':{'fixture_line':{'displayIndex':0},'shown':{'displayIndex':1},'unread':{'displayIndex':0}}," + FixtureRecord + "}")]
+    [InlineData("a line is put where it is", DialogueSaveData.SaveKey,
+        "{'Groups':{'fixture_line':{'displayIndex':0},'shown':{'displayIndex':1}}," + FixtureRecord + "}")]
+    [InlineData("the card is entered again", CardSaveData.KEY, "{'UnlockCards':['fixture'],'currentCard':'fixture'}")]
+    [InlineData("a close-up is left as it was", MiniGameInputSaveData.KEY, "{'k':'v'}")]
+    [InlineData("a close-up is left changed", MiniGameInputSaveData.KEY, "{'k':'w'}")]
+    public void EachOfTheseIsSavedOnce(string what, string section, string written)
     {
         MiniGameInputSaveData.Instance.SetData("k", "v");
         DialogueSaveData.Instance.SetGroupDisplayIndex("shown", 1);
         Visitor.SaveData.SaveNow();
-        Assert.False(Visitor.SaveData.Default.IsDirty);
+        Step();
+        var saves = 0;
+        Visitor.SaveData.Default.OnSaveSuccessHandle += slot => saves += string.IsNullOrEmpty(slot) ? 1 : 0;
 
         Action act = what switch
         {
@@ -136,8 +144,10 @@ public sealed class ProgressTests : GameTest
             _ => () => MiniGameInputSaveData.Instance.SetData("k", "w"),
         };
         act();
+        Advance(20);
 
-        Assert.Equal(isChange, Visitor.SaveData.Default.IsDirty);
+        var main = File.ReadAllText(((SaveDataForFile)Visitor.SaveData.Default).GetFilePath(null));
+        Assert.Equal((1, written), (saves, JsonUtil.FromJson<Dictionary<string, string>>(main)![section].Replace('"', '\'')));
     }
 
     [Fact]

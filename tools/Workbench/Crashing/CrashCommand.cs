@@ -238,7 +238,7 @@ internal static class CrashCommand
             while (!second.HasExited && watch.Elapsed < Patience)
             {
                 // It waits for its message to be answered.
-                if (second.Errors != "") second.AnswerMessageBoxes("Offcuts");
+                if (second.Errors != "") second.AnswerErrorBox("Offcuts");
                 Thread.Sleep(100);
             }
 

@@ -5,9 +5,10 @@ using System.Text;
 namespace Offcuts.Workbench;
 
 /// <summary>
-/// <c>damage</c>: empties, cuts short and fills with noise each file that the game keeps in its data folder, one at a time,
-/// and starts the game's executable on it, and then continues the chapter. The game must say what is wrong, neither crash nor
-/// hang, and leave the file as it was.
+/// <c>damage</c>: empties, cuts short, fills with noise and puts a folder in the place of each file that the game keeps in its
+/// data folder, one at a time, and starts the game's executable on it, and then continues the chapter. The game must say what
+/// is wrong, neither crash nor hang, and leave the file as it was. Last, it starts the game on a copy of the folder on a disk
+/// that is full, where the machine lets it make one.
 /// </summary>
 internal static class DamageCommand
 {
@@ -22,6 +23,10 @@ internal static class DamageCommand
         Emptied,
         CutShort,
         Noise,
+        Folder,
+
+        /// <summary>No file is harmed, but nothing more can be written.</summary>
+        DiskFull,
     }
 
     public static Command Create()
@@ -42,12 +47,15 @@ internal static class DamageCommand
 
         var random = new Random(line.GetValue(Seed));
         var cases = DataFolder.Read(saved).Files.Where(file => !IsNeverRead(file))
-            .SelectMany(file => Enum.GetValues<Harm>().Select(harm => (File: file, Harm: harm)))
+            .SelectMany(file => Enum.GetValues<Harm>().Where(harm => harm != Harm.DiskFull).Select(harm => (File: file, Harm: harm)))
             .Select((each, index) => Damage(saved, Path.Combine(scratch, $"case-{index + 1}"), each.File, each.Harm, random))
             .ToList();
+        using var fullDisk = FullDisk.TryMake(Path.Combine(scratch, "full-disk"), out var refusal);
+        if (fullDisk is null) Console.WriteLine($"a full disk: not tried, as {refusal}");
+        else cases.Add(new Case("", Harm.DiskFull, fullDisk.Fill(saved), DataFolder.Read(fullDisk.Folder)));
 
         var starts = new Start[cases.Count];
-        Parallel.For(0, cases.Count, new ParallelOptions { MaxDegreeOfParallelism = line.GetValue(GameProcess.JobsOption) }, i => starts[i] = StartGame(cases[i].Data));
+        Parallel.For(0, cases.Count, new ParallelOptions { MaxDegreeOfParallelism = line.GetValue(GameProcess.JobsOption) }, i => starts[i] = StartGame(cases[i].Data, canLog: cases[i].Harm != Harm.DiskFull));
         var failures = 0;
         for (var i = 0; i < cases.Count; i++)
         {
@@ -71,11 +79,16 @@ internal static class DamageCommand
     /// <summary>The log and the lock are written but never read.</summary>
     private static bool IsNeverRead(string file) => Path.GetFileName(file) is Log.FileName or "offcuts.previous.log" or "offcuts.lock";
 
+    /// <summary>Backups are written, and read only by a person who puts one in a save's place.</summary>
+    private static bool IsBackup(string file) => file.StartsWith("savedatas_backup", StringComparison.Ordinal);
+
     private static string Describe(Harm harm) => harm switch
     {
         Harm.Emptied => "emptied",
         Harm.CutShort => "cut short",
-        _ => "filled with noise",
+        Harm.Noise => "filled with noise",
+        Harm.Folder => "replaced by a folder",
+        _ => "the disk is full",
     };
 
     /// <summary>
@@ -103,15 +116,17 @@ internal static class DamageCommand
     private static Case Damage(string saved, string folder, string file, Harm harm, Random random)
     {
         var data = Path.Combine(folder, "data");
-        foreach (var each in Directory.GetFiles(saved, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(data, Path.GetRelativePath(saved, each));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(each, copy);
-        }
-
+        DataFolder.Copy(saved, data);
         var path = Path.Combine(data, file);
         var bytes = File.ReadAllBytes(path);
+        if (harm == Harm.Folder)
+        {
+            // With something in it, so that only a deliberate removal would take it away.
+            File.Delete(path);
+            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), bytes);
+            return new Case(file, harm, data, DataFolder.Read(data));
+        }
+
         var noise = new byte[bytes.Length];
         random.NextBytes(noise);
         File.WriteAllBytes(path, harm switch
@@ -125,9 +140,10 @@ internal static class DamageCommand
 
     /// <summary>
     /// Starts the executable and waits for it to stop by itself, answering the message box that it may show first; or, if it
-    /// reaches the menu, stops it there as the system would.
+    /// reaches the menu, stops it there as the system would. A game that cannot write its log cannot tell that it has: one
+    /// whose window has been up for a while, and that has said nothing, is taken to be there.
     /// </summary>
-    private static Start StartGame(string data)
+    private static Start StartGame(string data, bool canLog)
     {
         using var game = GameProcess.StartGame(data);
         var log = Path.Combine(data, Log.FileName);
@@ -135,15 +151,20 @@ internal static class DamageCommand
         for (var watch = Stopwatch.StartNew(); !game.HasExited; Thread.Sleep(100))
         {
             if (watch.Elapsed > Patience) return new Start(false, null, game.Errors, Hung: true);
-            if (game.Errors != "") game.AnswerMessageBoxes("Offcuts");
-            if (!reachedMenu && CrashCommand.AwaitMenu(game, data, TimeSpan.Zero) is null)
+            if (game.Errors != "") game.AnswerErrorBox("Offcuts");
+            if (!canLog) game.KeepFocus();
+            var isThere = canLog
+                ? CrashCommand.AwaitMenu(game, data, TimeSpan.Zero) is null
+                : watch.Elapsed > Patience / 3 && game.Errors == "" && game.HasWindow;
+            if (!reachedMenu && isThere)
             {
                 reachedMenu = true;
                 game.Terminate();
             }
         }
 
-        return new Start(reachedMenu, game.ExitCode, game.Errors, Hung: false);
+        var logged = File.Exists(log) ? File.ReadAllText(log) : "";
+        return new Start(reachedMenu, game.ExitCode, game.Errors, Hung: false, logged);
     }
 
     private static (string Verdict, string? Fault) Judge(Case damaged, Start start)
@@ -152,6 +173,7 @@ internal static class DamageCommand
         if (start.Errors.Contains("Unhandled exception", StringComparison.Ordinal) || start.Errors.Contains("\n   at ", StringComparison.Ordinal)
             || start.ExitCode is not (0 or 1))
             return ("", $"the game crashes with {start.ExitCode}: {start.Errors}");
+        if (damaged.Harm == Harm.DiskFull) return JudgeFullDisk(damaged, start);
 
         var said = new StringBuilder(start.Errors);
         string verdict;
@@ -171,7 +193,26 @@ internal static class DamageCommand
         var affected = !start.ReachedMenu || said.Length > 0;
         if (fault is null && affected && !said.ToString().Contains(Path.GetFileName(damaged.File), StringComparison.Ordinal))
             fault = $"no message names the file: {verdict}";
+
+        // A folder that the game starts over without a word must at least be named in its log, unless the game never reads it.
+        if (fault is null && !affected && damaged.Harm == Harm.Folder && !IsBackup(damaged.File) && !start.Logged.Contains(Path.GetFileName(damaged.File), StringComparison.Ordinal))
+            fault = $"the log does not name the folder: {verdict}";
         return (verdict + Kept(damaged), fault ?? Changed(damaged));
+    }
+
+    /// <summary>
+    /// Nothing is wrong with the saves, so the game must play on, or else say that the disk is full; and it must lose nothing.
+    /// </summary>
+    private static (string Verdict, string? Fault) JudgeFullDisk(Case full, Start start)
+    {
+        var said = new StringBuilder(start.Errors);
+        var (verdict, fault) = start.ReachedMenu ? Continue(full, said) : ($"stops and says \"{Said(start.Errors)}\"", null);
+        if (said.Length > 0) verdict = $"{verdict}; says \"{Said(said.ToString())}\"";
+        if (fault is null && said.Length > 0 && !said.ToString().Contains("disk is full", StringComparison.Ordinal))
+            fault = $"what it says is not that the disk is full: {verdict}";
+        if (fault is null && !start.ReachedMenu) fault = $"it does not play on: {verdict}";
+        var changed = DataFolder.Read(full.Data).Differences(full.Before).Where(file => !IsNeverRead(file)).ToList();
+        return (verdict, fault ?? (changed is [var first, ..] ? $"{first} has changed" : null));
     }
 
     /// <summary>Continues the chapter on the engine here; a refusal must leave the player in the menu, told why.</summary>
@@ -216,12 +257,18 @@ internal static class DamageCommand
     }
 
     private static string Kept(Case damaged) =>
-        DataFolder.Read(damaged.Data)[damaged.File] is null ? $"; set aside as {SetAside(damaged)}" : "";
+        damaged.Harm != Harm.Folder && DataFolder.Read(damaged.Data)[damaged.File] is null ? $"; set aside as {SetAside(damaged)}" : "";
 
     /// <summary>The damaged file must be where it was as it was, or set aside whole where the game's message says.</summary>
     private static string? Changed(Case damaged)
     {
         var now = DataFolder.Read(damaged.Data);
+        if (damaged.Harm == Harm.Folder)
+        {
+            var inside = Path.Combine(damaged.File, "inside");
+            return now[inside] is { } kept && kept.AsSpan().SequenceEqual(damaged.Before[inside]) ? null : "the folder has been changed";
+        }
+
         var before = damaged.Before[damaged.File]!;
         if (now[damaged.File] is { } bytes) return bytes.AsSpan().SequenceEqual(before) ? null : "the file has been changed";
         return SetAside(damaged) is null ? "the file is gone" : null;
@@ -233,5 +280,5 @@ internal static class DamageCommand
 
     private sealed record Case(string File, Harm Harm, string Data, DataFolder Before);
 
-    private sealed record Start(bool ReachedMenu, int? ExitCode, string Errors, bool Hung);
+    private sealed record Start(bool ReachedMenu, int? ExitCode, string Errors, bool Hung, string Logged = "");
 }

@@ -24,6 +24,18 @@ internal sealed class DataFolder
 
     public IEnumerable<string> Files => _files.Keys;
 
+    /// <summary>Copies every file of a data folder but the logs, which a run of the game replaces.</summary>
+    public static void Copy(string from, string to)
+    {
+        foreach (var each in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            if (Path.GetFileName(each) is Log.FileName or "offcuts.previous.log") continue;
+            var copy = Path.Combine(to, Path.GetRelativePath(from, each));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(each, copy);
+        }
+    }
+
     public byte[]? this[string file] => _files.GetValueOrDefault(file);
 
     /// <summary>The files that are new, gone or changed since <paramref name="before"/>.</summary>

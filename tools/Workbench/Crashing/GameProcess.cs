@@ -19,6 +19,7 @@ internal sealed class GameProcess : IDisposable
     private readonly Process _process;
     private readonly StringBuilder _errors = new();
     private readonly Stopwatch _sinceFocused = Stopwatch.StartNew();
+    private bool _isAnswered;
 
     private GameProcess(string program, IEnumerable<string> arguments)
     {
@@ -57,6 +58,8 @@ internal sealed class GameProcess : IDisposable
     public bool HasExited => _process.HasExited;
 
     public int ExitCode => _process.ExitCode;
+
+    public bool HasWindow => WindowsOf(Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Length > 0;
 
     /// <summary>What it has written on standard error so far.</summary>
     public string Errors
@@ -124,16 +127,14 @@ internal sealed class GameProcess : IDisposable
     }
 
     /// <summary>
-    /// Presses Return in the message boxes on its screen. Unlike the game's window, a box has no class, which xwininfo shows as
-    /// "()"; the xdotool of some systems cannot read its name.
+    /// Answers the box in which it says why it has to stop, as the system would: by asking it to stop. The box is a window of its
+    /// own, named for that. False while it shows none.
     /// </summary>
-    public bool AnswerMessageBoxes(string title)
+    public bool AnswerErrorBox(string title)
     {
-        var boxes = Run("xwininfo", "-root -children").Split('\n')
-            .Where(line => line.Contains($"\"{title}\": ()  ", StringComparison.Ordinal))
-            .Select(line => line.Trim().Split(' ')[0]).ToList();
-        foreach (var box in boxes) Xdotool($"key --window {box} Return");
-        return boxes.Count > 0;
+        if (_isAnswered || Xdotool($"search --all --onlyvisible --pid {Id} --name \"{title} has to stop\"") == "") return _isAnswered;
+        Terminate();
+        return _isAnswered = true;
     }
 
     /// <summary>

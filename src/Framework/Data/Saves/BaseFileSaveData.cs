@@ -52,11 +52,15 @@ public abstract class BaseFileSaveData(string? userId, BaseSaveSetting? setting)
 
     protected override void OnDataRejectedHandle() => (cacheData, _json, _byteCount) = (_dataBeforeLoad, null, -1);
 
-    // Every save has each section write its model, mostly as it was: that is no change, and costs no further save.
+    // Every write marks the store changed, also one of the value it holds; only then are the texts made again.
     protected override void SetData(string key, string value)
     {
         var (stored, text) = (Encrypt(key), Encrypt(value));
-        if (cacheData.TryGetValue(stored, out var old) && old == text) return;
+        if (cacheData.TryGetValue(stored, out var old) && old == text)
+        {
+            AutoSave();
+            return;
+        }
 
         cacheData[stored] = text;
         Changed();

@@ -50,11 +50,30 @@ public class SaveDataForFile(string? userId, string savePath, string fileName, B
 
     /// <summary>
     /// Copies a file into the backup folder, unless a backup was made in this minute already: the file may be a damaged one,
-    /// and the older copy may be the only good one.
+    /// and the older copy may be the only good one. The name's numbers are not padded, so two minutes of a year may share it
+    /// (11 January at 10:05 and 11 November at 00:05): a copy of other content made in another minute is kept beside the new
+    /// one, which takes the first free suffix.
     /// </summary>
     public void BackUpSaveFile(string filePath)
     {
-        if (!File.Exists(BackupFilePath)) AtomicFile.Write(BackupFilePath, File.ReadAllBytes(filePath));
+        var bytes = File.ReadAllBytes(filePath);
+        var now = Time.Wall.UtcDateTime;
+        var minute = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerMinute));
+        var name = BackupFilePath;
+        for (var copy = 1; ; copy++)
+        {
+            var path = copy == 1 ? name : $"{name[..^".sav".Length]}_{copy}.sav";
+            if (!File.Exists(path))
+            {
+                AtomicFile.Write(path, bytes);
+
+                // The game's clock, which tests set, says which minute the copy is of.
+                File.SetLastWriteTimeUtc(path, now);
+                return;
+            }
+
+            if (File.GetLastWriteTimeUtc(path) >= minute || File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes)) return;
+        }
     }
 
     public void SaveSlotCapture(string? slot, Texture texture) => AtomicFile.Write(GetCapturePath(slot), texture.EncodePng());
@@ -73,13 +92,20 @@ public class SaveDataForFile(string? userId, string savePath, string fileName, B
 
     protected override bool IsSupportSlot() => true;
 
-    protected override bool OnHasSlotHandle(string slotName) => File.Exists(GetFilePath(slotName));
+    // A folder in a slot's place is still the player's slot: the game must not offer to start afresh over it.
+    protected override bool OnHasSlotHandle(string slotName) => Path.Exists(GetFilePath(slotName));
 
     protected override SlotSaveParam OnLoadSlotSaveParamHandle(string slotName) => new() { icon = LoadSlotCapture(slotName) };
 
     protected override void OnLoadDataHandle(string? slotName)
     {
         var path = GetFilePath(slotName);
+        if (Directory.Exists(path))
+        {
+            LoadOverFolder(path, slotName);
+            return;
+        }
+
         if (!File.Exists(path))
         {
             LogInfo("未找到存档文件：" + path);
@@ -88,14 +114,20 @@ public class SaveDataForFile(string? userId, string savePath, string fileName, B
         }
 
         LogInfo("发现存档：" + path);
+        // A backup guards against harm yet to come; the file itself is still there to be read, so play goes on without one.
         if (Setting is SaveSettingForFile { autoBackup: true } && FailureOf(() => BackUpSaveFile(path)) is { } reason)
-            FailLoad(reason, slotName);
-        else
-            Read(path, slotName);
+            Log.Warning($"{Path.GetFullPath(path)} could not be backed up, and is read all the same: {reason}");
+        Read(path, slotName);
     }
 
     protected override void OnSaveDataHandle(string? slotName, SlotSaveParam? saveParam)
     {
+        if (Directory.Exists(GetFilePath(slotName)))
+        {
+            SaveFail(FolderInPlace(GetFilePath(slotName)), slotName);
+            return;
+        }
+
         // The text is made only to be shown; the file takes the bytes, which a save and its copy in a slot share.
         var json = Setting.debugMode ? JsonData : null;
         var failure = FailureOf(() =>
@@ -134,8 +166,33 @@ public class SaveDataForFile(string? userId, string savePath, string fileName, B
         }
         catch (Exception error)
         {
-            return error.Message;
+            // The system's words for a full disk do not say that nothing is wrong with the save, nor what helps.
+            return IsDiskFull(error) ? $"{error.Message} The disk is full: make room on it." : error.Message;
         }
+    }
+
+    private static bool IsDiskFull(Exception error)
+    {
+        const int NoSpace = 28, WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+        return error is IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull };
+    }
+
+    private static string FolderInPlace(string path) => $"{Path.GetFullPath(path)} is a folder, not a save file.";
+
+    /// <summary>
+    /// A folder where the file belongs holds nothing that the store could read, and is left as it is. Progress, which is backed
+    /// up, fails to load, so that the player is told where it is; other data start from their defaults, and the log says why.
+    /// </summary>
+    private void LoadOverFolder(string path, string? slotName)
+    {
+        if (Setting is SaveSettingForFile { autoBackup: true })
+        {
+            FailLoad(FolderInPlace(path), slotName);
+            return;
+        }
+
+        Log.Warning($"{FolderInPlace(path)} It starts from its defaults and is left as it is.");
+        LoadSaveData("", slotName);
     }
 
     private void Read(string path, string? slotName)

@@ -22,14 +22,13 @@ public class SlotDescriptionData : SubSaveData<SlotDescriptionData>
         ? new SlotParamData { icon = GetSlotSaveParam(slotName)?.icon, info = GetSlotParam(slotName) }
         : null;
 
-    /// <summary>Every automatic save of a slot describes it again, mostly as it was: that text is not written again.</summary>
+    /// <summary>Describes a slot and saves the descriptions at once, also when the text is as it was.</summary>
     public void SaveSlotParam(string slotName, string? info)
     {
         if (string.IsNullOrEmpty(info)) return;
-        var isNew = (SlotDatas ??= []).GetValueOrDefault(slotName) != info;
-        SlotDatas[slotName] = info;
+        (SlotDatas ??= [])[slotName] = info;
         ReloadSlotParam(slotName);
-        if (isNew) SaveNow();
+        SaveNow();
     }
 
     public void DeleteSlotParam(string slotName)

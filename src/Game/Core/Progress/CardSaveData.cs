@@ -11,24 +11,20 @@ public class CardSaveData() : ProgressSection<CardSaveData, CardData>(KEY)
         get => Model.currentCard;
         set
         {
-            if (value != Model.currentCard)
-            {
-                Model.currentCard = value;
-                SetDirty();
-            }
-
+            Model.currentCard = value;
             if (value is not null) PickUp(value);
+            else SetDirty();
         }
     }
 
-    /// <summary>A card that has been gained already changes nothing, and costs no save.</summary>
+    /// <summary>Marks the section changed even for a card gained before, so that entering a card again is saved.</summary>
     public void PickUp(string id)
     {
         id = id.ToLowerInvariant();
+        SetDirty();
         if (IsGained(id)) return;
 
         Model.UnlockCards.Add(id);
-        SetDirty();
         DebugLogger.Log("#0eff00", "<CardSaveData PickUp Card>", id);
         Visitor.EventCenter.PostEvent(EventConst.PickUpCard, id);
     }

@@ -33,23 +33,20 @@ public class DialogueSaveData() : ProgressSection<DialogueSaveData, DialogueSave
         return true;
     }
 
-    /// <summary>A group that has never been moved on starts at its first line; reading it stores nothing.</summary>
-    public int GetGroupDisplayIndex(string groupId) => Model.Groups.TryGetValue(groupId, out var group) ? group.displayIndex : 0;
+    /// <summary>A group that has never been read starts at its first line, and reading it stores that.</summary>
+    public int GetGroupDisplayIndex(string groupId) => GetSaveData(groupId).displayIndex;
 
-    // The index that a group has already is no change, and costs no save.
     public void SetGroupDisplayIndex(string groupId, int displayIndex)
     {
-        if (Model.Groups.TryGetValue(groupId, out var group))
-        {
-            if (group.displayIndex == displayIndex) return;
-            group.displayIndex = displayIndex;
-        }
-        else
-        {
-            Model.Groups[groupId] = new DialogueGroupSaveData { displayIndex = displayIndex };
-        }
-
+        GetSaveData(groupId).displayIndex = displayIndex;
         SetDirty();
+    }
+
+    private DialogueGroupSaveData GetSaveData(string groupId)
+    {
+        if (Model.Groups.TryGetValue(groupId, out var group)) return group;
+        SetDirty();
+        return Model.Groups[groupId] = new DialogueGroupSaveData();
     }
 
     private bool TryGetCardRecord(string? cardId, [NotNullWhen(true)] out DialogueCardSaveData? record)

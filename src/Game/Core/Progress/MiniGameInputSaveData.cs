@@ -7,10 +7,9 @@ public class MiniGameInputSaveData() : ProgressSection<MiniGameInputSaveData, Di
 
     public string GetData(string key, string defaultValue) => Model.GetValueOrDefault(key) ?? defaultValue;
 
-    /// <summary>A close-up stores its input each time it is left; input that is as it was costs no save.</summary>
+    /// <summary>A close-up stores its input each time it is left, and each time is a change, whatever the input.</summary>
     public void SetData(string key, string content)
     {
-        if (Model.TryGetValue(key, out var stored) && stored == content) return;
         Model[key] = content;
         SetDirty();
     }
