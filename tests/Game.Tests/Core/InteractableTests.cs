@@ -26,7 +26,7 @@ public sealed class InteractableTests : GameTest
     }
 
     [Fact]
-    public void ARefusedDropSaysTheLineThePlaceKeepsForThatProp_ElseItsLineForAnyProp()
+    public void ARefusedDropSaysTheLineThePlaceKeepsForThatProp_ElseItsLineForAnyProp_ElseAShared()
     {
         AddRows("DialogueGroup", "frog_key,,0,0,frog_key,", "frog_any,,0,0,frog_any,");
         AddTexts("frog_key", "frog_any");
@@ -36,16 +36,17 @@ public sealed class InteractableTests : GameTest
               at: [3, 0]
               with: {says: {{FixtureLine}}, size: [2, 2]}
               PropRemarks: {remarks: [{prop: {{Key}}, says: frog_key}, {says: frog_any}]}
+            - {name: Stone, template: Global/Templates/Look, at: [-3, 0], with: {says: {{FixtureLine}}, size: [2, 2] } }
             """);
-        foreach (var (prop, line) in new[] { (Key, "frog_key"), (Cog, "frog_any") })
+        foreach (var (prop, onto, line) in new[] { (Key, "Frog", "frog_key"), (Cog, "Frog", "frog_any"), (Net, "Stone", "Prop_Refused_1") })
         {
             Visitor.PropMgr.PickUpProp(prop);
             Advance(1.5f);
-            Drag(Find("PropRing/Porthole/Handle"), Find("Frog"));
+            Drag(Find("PropRing/Porthole/Handle"), Find(onto));
             Advance(0.1f);
             Assert.NotEqual(0, Find("PropRing/Porthole/Handle").Transform.LocalEulerAngles.Z);
             Advance(1);
-            Assert.Equal(line, Find<TextGraphic>("DialogueBar/Slip/Line").Text);
+            Assert.Equal(Visitor.Localization.GetLocalization(line), Find<TextGraphic>("DialogueBar/Slip/Line").Text);
             Assert.True(Visitor.PropMgr.ContainsPropInBackpack(prop));
         }
     }

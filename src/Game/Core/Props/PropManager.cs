@@ -92,21 +92,27 @@ public class PropManager
         return true;
     }
 
+    /// <summary>The lines said when a prop is dropped on something that keeps no line of its own for it.</summary>
+    public const string RefusedDialogueGroup = "Prop_Refused";
+
     /// <summary>
-    /// After a refused drop: says the line that the place under the pointer keeps for the held prop, if it keeps one.
-    /// Returns whether it did.
+    /// After a refused drop: says the line that the place under the pointer keeps for the held prop, else, over anything that
+    /// can be touched, one of the shared lines. Returns whether it said anything.
     /// </summary>
     public bool RemarkOnRefusal()
     {
         if (!IsHoldingProp()) return false;
-        foreach (var hit in ZunTool.PickObjects2D(Input.PointerPosition, Visitor.SceneCamera))
+        var hits = ZunTool.PickObjects2D(Input.PointerPosition, Visitor.SceneCamera);
+        foreach (var hit in hits)
         {
             if (hit.GetComponentInParent<PropRemarks>()?.RemarkOn(_holdingPropID) is not { } says) continue;
             Feedback.Say(says);
             return true;
         }
 
-        return false;
+        if (hits.Count == 0) return false;
+        Feedback.Say(RefusedDialogueGroup);
+        return true;
     }
 
     /// <summary>As <see cref="CheckProp"/>, but the prop is let go either way.</summary>
