@@ -111,6 +111,7 @@ public class ContentRulesTests : EngineTest
     [InlineData("after: lock, before", "after: turned, before", "Yard.yaml:5: Entry looks the same once lock is solved")]
     [InlineData("Opened, art", "Opened, CardObject: {cardId: yard}, art", "Yard.yaml:5: Entry looks the same once lock is solved")]
     [InlineData("requireGameUnlocked: turned}", "requireGameUnlocked: turned, enterCardOnPick: false}", "Yard.yaml:3: Card is only kept, not entered, and nothing says so")]
+    [InlineData("- {name: Card, CardObject", "- {name: Card, at: [8, -4], BoxCollider: {size: [1, 1]}, CardObject", "Yard.yaml:3: Card lies under the HUD's corner at (1660, 0")]
     public void ABreachIsReported(string sound, string broken, string report)
     {
         Check(sound, broken);

@@ -18,6 +18,7 @@ internal static class ContentRules
         SceneRules.CloseUpsAreWhole,
         SceneRules.SolvedEntriesLookSolved,
         SceneRules.KeptCardsSaySo,
+        SceneRules.TakeablesClearOfTheHud,
         SceneRules.ControlsCanBeWorked,
         SceneRules.HandlersAreBound,
         SceneRules.BuiltListsAreNotFilledByHand,

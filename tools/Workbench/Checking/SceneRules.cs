@@ -165,6 +165,29 @@ internal static class SceneRules
         where free is not null
         select new Breach(area, $"{free.GetType().Name} is dragged about freely, so its DragArea needs movement: Any, not {area.movement}");
 
+    // The hand of cards, the prop ring and the corner buttons take a tap first, and hide what lies under them: in screen
+    // pixels at 1920x1080, from the bottom left, as the HUD keeps them.
+    private static readonly Rect[] HudCorners =
+        [new(0, 0, 420, 200), new(1660, 0, 260, 260), new(0, 950, 160, 130), new(1660, 950, 260, 130)];
+
+    // Something to take that lies under the HUD is hidden by it, or taken for a part of it.
+    public static IEnumerable<Breach> TakeablesClearOfTheHud(ContentSurvey content)
+    {
+        foreach (var scene in content.Files.Where(file => file.IsScene))
+        {
+            var closeUps = In<MiniGameRoot>(scene).ToList();
+            foreach (var thing in In<Clickable>(scene).Where(thing => thing is Prop or CardObject or PuzzlePiece))
+            {
+                if (closeUps.Exists(root => thing.Transform.IsChildOf(root.Transform)) || thing.GetComponent<Collider2D>() is not { } collider)
+                    continue;
+                var world = collider.Bounds;
+                var onScreen = Rect.Around(world.Center.XY * Sprite.PixelsPerUnit + new Vector2(960, 540), world.Size.XY * Sprite.PixelsPerUnit);
+                if (Array.Find(HudCorners, onScreen.Overlaps) is { } corner && corner != default)
+                    yield return new Breach(thing, $"{thing.SceneObject.Name} lies under the HUD's corner at ({corner.X}, {corner.Y}, {corner.Width} x {corner.Height} px from the bottom left); move it clear");
+            }
+        }
+    }
+
     private static IEnumerable<T> In<T>(SurveyedFile file) where T : class =>
         file.Roots.SelectMany(root => root.GetComponentsInChildren<T>(includeInactive: true));
 
