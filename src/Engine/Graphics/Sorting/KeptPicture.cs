@@ -53,17 +53,15 @@ internal sealed class KeptPicture : IDisposable
         if (!(camera.BackgroundColor.A >= 1) || !IsWholePixels(canvas.TotalMatrix, out var offset))
             return false;
 
-        // A capture made in a window draws on the processor, and the picture kept for the window lies on the graphics card.
-        if (_surface is not null && _context != canvas.Context)
-            return false;
-
         var size = App.Host.ScreenSize;
         var view = Round(camera.PixelRect, out var isWhole);
         if (!isWhole)
             return false;
 
-        var isNew = _surface is null || _size != size || _background != camera.BackgroundColor || _view != view;
-        if (_surface is null || _size != size)
+        // Frames on the graphics card keep their picture there; a capture made in a window may use it, but does not move it.
+        var isMoved = _surface is null || _size != size || canvas.Context is not null && _context != canvas.Context;
+        var isNew = isMoved || _background != camera.BackgroundColor || _view != view;
+        if (isMoved)
         {
             _surface?.Dispose();
             _surface = MakeSurface(canvas.Context, size);
@@ -117,7 +115,18 @@ internal sealed class KeptPicture : IDisposable
 
         canvas.Save();
         canvas.ResetMatrix();
-        _surface.Draw(canvas, offset.X, offset.Y, Copy);
+        if (_context is null || canvas.Context is not null)
+        {
+            _surface!.Draw(canvas, offset.X, offset.Y, Copy);
+        }
+        else
+        {
+            // A capture made in a window draws on the processor, and shows the picture kept on the graphics card as it is.
+            using var shown = _surface!.Snapshot();
+            using var read = shown.ToRasterImage(ensurePixelData: true);
+            canvas.DrawImage(read, offset.X, offset.Y, SKSamplingOptions.Default, Copy);
+        }
+
         canvas.Restore();
         return true;
     }
