@@ -115,8 +115,13 @@ internal sealed class EngineRun : IDisposable
         return folder.FullName;
     }
 
+    // A start that failed, as a window that would not open, leaves nothing to shut down; trying would throw an error of its
+    // own from the disposal, in place of the one that stopped the run.
     private static void Stop()
     {
+        if (!App.IsRunning)
+            return;
+
         App.Shutdown();
         (App.Host as IDisposable)?.Dispose();
         ProcessState.Reset();
@@ -125,7 +130,17 @@ internal sealed class EngineRun : IDisposable
     private void Start()
     {
         Log.Written += Print;
-        App.Start(_makeHost());
+        var host = _makeHost();
+        try
+        {
+            App.Start(host);
+        }
+        catch
+        {
+            ProcessState.Reset();
+            (host as IDisposable)?.Dispose();
+            throw;
+        }
     }
 
     private void Print(LogEntry entry)

@@ -9,6 +9,7 @@ public sealed class Camera : Component
 
     private float _depth;
     private float? _aspect;
+    private KeptPicture? _kept;
 
     static Camera() => ProcessState.OnReset(() => _all = []);
 
@@ -49,6 +50,12 @@ public sealed class Camera : Component
 
     /// <summary>When set, the camera draws into this texture each frame and not on the screen.</summary>
     public Texture? Target { get; set; }
+
+    /// <summary>Whether a view on the screen is kept from frame to frame, so that only what changes in it is drawn again.</summary>
+    internal bool KeepsPicture { get; set; } = true;
+
+    /// <summary>The kept view, once one has been drawn.</summary>
+    internal KeptPicture? Kept => _kept;
 
     /// <summary>How far in front of the camera its rays start. Nothing is clipped from the picture by it.</summary>
     [Authored]
@@ -134,19 +141,30 @@ public sealed class Camera : Component
         Draw(canvas);
     });
 
-    internal void Draw(SKCanvas canvas)
+    /// <param name="canvas">Measured in screen pixels, y up.</param>
+    /// <param name="onScreen">Drawing the screen's frame, which may come from the kept view.</param>
+    internal void Draw(SKCanvas canvas, bool onScreen = false)
     {
         canvas.Save();
         canvas.ClipRect(PixelRect.ToSkia());
-        if (BackgroundColor.A > 0)
-            canvas.DrawColor(BackgroundColor.ToSkia(), SKBlendMode.SrcOver);
-        DrawPass.Draw(canvas, this, WorldToScreenMatrix);
+        if (!onScreen || !KeepsPicture || !(_kept ??= new KeptPicture()).Draw(canvas, this, WorldToScreenMatrix))
+        {
+            if (BackgroundColor.A > 0)
+                canvas.DrawColor(BackgroundColor.ToSkia(), SKBlendMode.SrcOver);
+            DrawPass.Draw(canvas, this, WorldToScreenMatrix);
+        }
+
         canvas.Restore();
     }
 
     protected override void WhenEnabled() => _all = InDrawingOrder([.. _all, this]);
 
-    protected override void WhenDisabled() => _all = Array.FindAll(_all, camera => camera != this);
+    protected override void WhenDisabled()
+    {
+        _all = Array.FindAll(_all, camera => camera != this);
+        _kept?.Dispose();
+        _kept = null;
+    }
 
     private static Camera[] InDrawingOrder(Camera[] cameras) => [.. cameras.OrderBy(camera => camera.Depth)];
 }

@@ -21,7 +21,7 @@ public static class Screen
         foreach (var camera in Camera.All)
         {
             if (camera.Target is null)
-                camera.Draw(canvas);
+                camera.Draw(canvas, onScreen: true);
             else
                 camera.DrawIntoTarget();
         }

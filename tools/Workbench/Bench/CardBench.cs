@@ -1,15 +1,20 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Offcuts.Engine.Sdl;
+using SkiaSharp;
 
 namespace Offcuts.Workbench;
 
 /// <summary>
 /// Visits every card of chapter 1 three times in a real window, drawing as fast as it can, and opens each close-up once. It
 /// measures frames at rest, card changes and memory. It begins from a save that holds every card, so it calls the game once.
+/// Each place at rest is also drawn as a capture of itself, one picture in the same window with its updates running: its
+/// frame over that one's is a figure that holds from machine to machine, and under load, where absolute times do not.
 /// </summary>
 internal sealed class CardBench
 {
     private const int RestFrames = 240;
+    private const int FlatFrames = 120;
     private const int Visits = 3;
 
     private readonly EngineRun _run;
@@ -27,7 +32,11 @@ internal sealed class CardBench
         };
     }
 
-    /// <summary>Prints <c>card.bytes_per_frame</c>, <c>card.p99_ms</c>, <c>card.load_ms</c>, <c>card.stall_ms</c> and <c>memory.mb</c>.</summary>
+    /// <summary>
+    /// Prints, for each place, <c>place.NAME.median_ms</c>, <c>.p99_ms</c> and <c>.flat_ratio</c>; then <c>card.bytes_per_frame</c>,
+    /// <c>card.p99_ms</c>, <c>card.flat_ratio</c> (the highest of the places'), <c>card.load_ms</c>, <c>card.stall_ms</c> and
+    /// <c>memory.mb</c>.
+    /// </summary>
     public static void Run(ParseResult line, Action<string, double> report)
     {
         using var run = new EngineRun(line, inWindow: true);
@@ -44,8 +53,8 @@ internal sealed class CardBench
         _player.Launch();
         _player.ContinueGame(Chapter);
 
-        double bytes = 0, p99 = 0, load = 0, stall = 0;
-        var (busiest, greediest) = ("", "");
+        double bytes = 0, p99 = 0, ratio = 0, load = 0, stall = 0;
+        var (busiest, greediest, heaviest) = ("", "", "");
         for (var visit = 1; visit <= Visits; visit++)
         {
             foreach (var card in cards)
@@ -56,20 +65,26 @@ internal sealed class CardBench
                 if (visit > 1) continue;
 
                 load = Math.Max(load, loadMs);
-                foreach (var (place, restBytes, restP99) in AtRest())
+                foreach (var rest in AtRest())
                 {
-                    if (restBytes > bytes) (bytes, greediest) = (restBytes, place);
-                    if (restP99 > p99) (p99, busiest) = (restP99, place);
+                    report($"place.{rest.Place}.median_ms", rest.Median);
+                    report($"place.{rest.Place}.p99_ms", rest.P99);
+                    report($"place.{rest.Place}.flat_ratio", rest.Median / rest.FlatMedian);
+                    if (rest.Bytes > bytes) (bytes, greediest) = (rest.Bytes, rest.Place);
+                    if (rest.P99 > p99) (p99, busiest) = (rest.P99, rest.Place);
+                    if (rest.Median / rest.FlatMedian > ratio) (ratio, heaviest) = (rest.Median / rest.FlatMedian, rest.Place);
                 }
             }
         }
 
         report("card.bytes_per_frame", bytes);
         report("card.p99_ms", p99);
+        report("card.flat_ratio", ratio);
         report("card.load_ms", load);
         report("card.stall_ms", stall);
         report("memory.mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
-        Console.Error.WriteLine($"the slowest place at rest is {busiest}, and the one that allocates most {greediest}");
+        Console.Error.WriteLine(
+            $"the slowest place at rest is {busiest}, the dearest against its capture {heaviest}, and the one that allocates most {greediest}");
     }
 
     private static bool IsInFan(string card) =>
@@ -101,8 +116,8 @@ internal sealed class CardBench
         return (load, _frames.Count == 0 ? 0 : _frames.Max());
     }
 
-    /// <summary>The card, then each of its close-ups, once each is still: bytes allocated a frame and the slowest frame in a hundred.</summary>
-    private IEnumerable<(string Place, double Bytes, double P99)> AtRest()
+    /// <summary>The card, then each of its close-ups, once each is still.</summary>
+    private IEnumerable<Rest> AtRest()
     {
         yield return Still(Scenes.CurrentName);
         foreach (var closeUp in Stage.FindComponents<MiniGameRoot>(includeInactive: true))
@@ -115,7 +130,7 @@ internal sealed class CardBench
         }
     }
 
-    private (string, double, double) Still(string place)
+    private Rest Still(string place)
     {
         // Still means the narration has ended and what arriving changed is on disk: saves come at most every few seconds.
         var narration = new NarrationWatch();
@@ -132,7 +147,31 @@ internal sealed class CardBench
         Record(frames, RestFrames);
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)RestFrames;
         var sorted = frames.Order().ToList();
-        return (place, bytes, sorted[(int)Math.Ceiling(sorted.Count * 0.99) - 1]);
+        return new Rest(place, bytes, sorted[sorted.Count / 2], sorted[(int)Math.Ceiling(sorted.Count * 0.99) - 1], FlatMedian());
+    }
+
+    /// <summary>The median frame while the window shows a capture of itself, and the game runs on beneath it.</summary>
+    private double FlatMedian()
+    {
+        var window = (SdlHost)App.Host;
+        var shot = Screen.Capture();
+        using var picture = SKImage.FromEncodedData(shot.EncodePng());
+        shot.Destroy();
+        var draw = window.Draw;
+        window.Draw = canvas => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        try
+        {
+            // The first frames send the picture to the graphics card.
+            List<double> frames = new(FlatFrames);
+            Record(frames, 10);
+            frames.Clear();
+            Record(frames, FlatFrames);
+            return frames.Order().ElementAt(frames.Count / 2);
+        }
+        finally
+        {
+            window.Draw = draw;
+        }
     }
 
     private void Record(List<double> times, int frames)
@@ -143,4 +182,7 @@ internal sealed class CardBench
             times.Add(_run.LastFrameMilliseconds);
         }
     }
+
+    /// <summary>A place at rest: bytes allocated a frame, its median and slowest frame in a hundred, and its capture's median.</summary>
+    private readonly record struct Rest(string Place, double Bytes, double Median, double P99, double FlatMedian);
 }

@@ -22,6 +22,7 @@ internal sealed class Raster(Texture texture)
     private static bool _isExact;
     private static int _sceneChange;
     private static bool _isSweepDue;
+    private static int _versions;
 
     private SKImage? _image;
     private Task<SKImage>? _next;
@@ -29,6 +30,7 @@ internal sealed class Raster(Texture texture)
     private float _screenScale;
     private int _preparedFor = -1;
     private int _drawnAt = -1;
+    private int _version;
 
     static Raster() => ProcessState.OnReset(() =>
     {
@@ -80,6 +82,20 @@ internal sealed class Raster(Texture texture)
             Sweep();
     }
 
+    /// <summary>
+    /// Takes up pixels that have been made since the last frame, counts the picture as shown in this one, and gives a number
+    /// that changes whenever the pixels that it would draw with may have.
+    /// </summary>
+    public int Settle()
+    {
+        lock (Gate)
+        {
+            _drawnAt = Time.Frame;
+            Collect();
+            return _version;
+        }
+    }
+
     public void Prepare()
     {
         if (texture.Art is null || !App.Host.DrawsFrames)
@@ -123,6 +139,7 @@ internal sealed class Raster(Texture texture)
             _image?.Dispose();
             _next?.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
             (_image, _next) = (null, null);
+            _version = ++_versions;
             Held.Remove(this);
         }
     }
@@ -193,6 +210,7 @@ internal sealed class Raster(Texture texture)
 
     private SKImage Track(SKImage image)
     {
+        _version = ++_versions;
         Held.Add(this);
         return image;
     }
@@ -206,6 +224,7 @@ internal sealed class Raster(Texture texture)
         var image = next.GetAwaiter().GetResult();
         _image?.Dispose();
         _image = image;
+        _version = ++_versions;
     }
 
     private SKImage FromPixels()

@@ -41,6 +41,19 @@ public sealed class Light2D : Drawable
     [Authored]
     public float ShadowStrength { get; set; }
 
+    internal override Appearance? Appearance => new(
+        Sprite.IsAlive() ? Sprite : null,
+        Sprite.IsAlive() ? Sprite.Texture.Raster.Settle() : 0,
+        Color,
+        default,
+        new Vector4((int)Kind, Intensity, Radius, ShadowStrength),
+        default);
+
+    internal override Rect? LocalExtent => Kind == LightKind.Ambient ? null
+        : Sprite.IsAlive() ? Sprite.Bounds
+        : ShadowStrength > 0 ? null
+        : Rect.Around(Vector2.Zero, new Vector2(2 * Radius));
+
     protected internal override void Draw(SKCanvas canvas)
     {
         if (Kind == LightKind.Ambient)

@@ -34,6 +34,8 @@ public abstract class Renderer : Drawable
     /// <summary>What is drawn, in the object's own units.</summary>
     public abstract Rect LocalBounds { get; }
 
+    internal override Rect? LocalExtent => LocalBounds;
+
     /// <summary>The upright box round what is drawn, in the world.</summary>
     public virtual Bounds Bounds => new(LocalBounds.Transformed(Transform.LocalToWorld), Transform.Position.Z);
 

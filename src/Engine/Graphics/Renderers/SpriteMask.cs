@@ -19,6 +19,14 @@ public sealed class SpriteMask : SortingGroup
     [Authored]
     public bool Inverted { get; set; }
 
+    internal override Appearance? Appearance => new(
+        Sprite.IsAlive() ? Sprite : null,
+        Sprite.IsAlive() ? Sprite.Texture.Raster.Settle() : 0,
+        default,
+        default,
+        new Vector4(Alpha, Swell, Size.X, Size.Y),
+        new Vector4(Inverted ? 1 : 0, 0, 0, 0));
+
     protected internal override void Draw(SKCanvas canvas)
     {
         var area = (Sprite?.Bounds ?? Rect.Around(Vector2.Zero, Size)).ToSkia();

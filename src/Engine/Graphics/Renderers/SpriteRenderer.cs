@@ -44,6 +44,14 @@ public sealed class SpriteRenderer : Renderer
 
     private Vector2 Mirror => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
+    internal override Appearance? Appearance => new(
+        Sprite.IsAlive() ? Sprite : null,
+        Sprite.IsAlive() ? Sprite.Texture.Raster.Settle() : 0,
+        Color,
+        SharedMaterial?.Color ?? Color.White,
+        new Vector4(Size, (int)Fill, Mirror.X + 2 * Mirror.Y),
+        Engine.Appearance.TreatmentOf(SharedMaterial));
+
     protected internal override void Draw(SKCanvas canvas)
     {
         if (!Sprite.IsAlive())

@@ -23,6 +23,12 @@ public abstract class Drawable : Component
 
     internal virtual bool DrawsWhenDisabled => false;
 
+    /// <summary>What decides its pixels beside its place; null for what may change without telling, as a pose does.</summary>
+    internal virtual Appearance? Appearance => null;
+
+    /// <summary>A rectangle, in its own units, that holds all it draws; null when it may touch the whole view.</summary>
+    internal virtual Rect? LocalExtent => null;
+
     protected internal virtual bool IsSeenBy(Camera camera) => camera.Sees(SceneObject);
 
     /// <summary>Draws in the object's local units, y up. Whatever is done to the canvas is undone afterwards.</summary>

@@ -15,6 +15,8 @@ public class SortingGroup : Drawable
     [Authored]
     public float Swell { get; set; } = 1;
 
+    internal override Appearance? Appearance => new(null, 0, default, default, new Vector4(Alpha, Swell, 0, 0), default);
+
     protected internal sealed override bool IsSeenBy(Camera camera) => true;
 
     protected internal override void Draw(SKCanvas canvas)
