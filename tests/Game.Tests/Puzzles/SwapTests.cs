@@ -25,6 +25,7 @@ public class SwapTests : PuzzleTest
     // fraction, it named the place before, and the wrong pieces were swapped and saved.
     [Theory]
     [InlineData("C2_L03_1", 1f, "[0.7, 1, 0]", "")]
+    [InlineData("C2_L03_1", 1.6f, "[0.7, 1, 0]", "itemWidth: 1.6, clickedAudioID: Click")]
     [InlineData("C5_L09_1", 1.2f, "[0, 1, 0]", "itemWidth: 1.2, clickedAudioID: Click")]
     public void ARowIsReadFromWhereThePiecesLand_AndOpensOnTheAnswer(string puzzle, float width, string middle, string extra)
     {

@@ -19,6 +19,10 @@ public class C2_L01_2 : SavableMiniGame
 
     public C2_L01_2_PosList posList = null!;
 
+    /// <summary>A piece settling into the box, and one that does not fit and flies back.</summary>
+    [AudioId] public string placeAudio = "";
+    [AudioId] public string failAudio = "";
+
     private bool[,] _cells = new bool[0, 0];
 
     /// <summary>The placed pieces: piece index, pivot x, pivot y.</summary>
@@ -74,6 +78,7 @@ public class C2_L01_2 : SavableMiniGame
         {
             PushIn(itemIndex, pivot);
             items[itemIndex].MoveToPosition(pivotPos.Position, true);
+            Feedback.Play(placeAudio);
             if (entry >= 0) _data.RemoveAt(entry);
             _data.Add(new Int3(itemIndex, pivot.X, pivot.Y));
             CheckCanUnlock();
@@ -81,6 +86,7 @@ public class C2_L01_2 : SavableMiniGame
         }
 
         items[itemIndex].MoveRecover(true);
+        Feedback.Play(failAudio);
         if (entry >= 0) PushIn(itemIndex, new Int2(_data[entry].Y, _data[entry].Z));
     }
 
