@@ -58,6 +58,25 @@ public class WordTileTests : PuzzleTest
         Assert.Equal(taken, Tiles().Count(tile => !tile.SceneObject.ActiveInHierarchy));
     }
 
+    // A pile laid in the word's order spells the answer out; a lay order mixes it, and each tile keeps a name of its own.
+    [Fact]
+    public void ALayOrderMixesThePileAndEveryTileHasItsOwnName()
+    {
+        OpenPuzzle($$"""
+            C2_L05_1: {miniGameID: {{Id}}, wordCount: 2, wordSprites: ["Puzzles/Tokens#char0", "Puzzles/Tokens#char1", "Puzzles/Tokens#char2"],
+                       layOrder: [2, 0, 1, 1, 2, 0], wordPrefab: Tile, childRoot: Pile}
+            children:
+              - {name: Pile}
+              - {name: Pattern, active: false, children: [{name: Tile, SpriteRenderer: {}, BoxCollider: {size: [0.5, 0.5]}, C2_L05_1_Item: {render: .}, ScatterFromOrigin: {columns: 6} }]}
+            """);
+        for (var frame = 0; frame < 60; frame++) Step();
+        var tiles = Tiles().OrderBy(tile => tile.Transform.Position.X).ToList();
+        Assert.Equal([2, 0, 1, 1, 2, 0], tiles.Select(tile => tile.Index));
+        Assert.Equal(6, tiles.Select(tile => tile.SceneObject.Name).Distinct().Count());
+        foreach (var index in new[] { 0, 1, 2, 0, 1, 2 }) Take(index);
+        Assert.True(IsSolved);
+    }
+
     private static List<C2_L05_1_Item> Tiles() =>
         Stage.FindComponents<C2_L05_1_Item>(includeInactive: true).FindAll(tile => tile.Transform.Parent?.SceneObject.Name == "Pile");
 

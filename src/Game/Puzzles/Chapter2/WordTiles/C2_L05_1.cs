@@ -15,9 +15,18 @@ public class C2_L05_1 : MiniGame
     /// <summary>The word's characters, in order.</summary>
     public Sprite?[] wordSprites = [];
 
+    /// <summary>The characters' text ids, in order, written on the tiles in the player's language; none when empty.</summary>
+    public List<string> wordTexts = [];
+
+    /// <summary>The character of each tile of the pile, in the order they are laid; the word's order, copy after copy, when empty.</summary>
+    public List<int> layOrder = [];
+
     public SceneObject wordPrefab = null!;
     public Transform childRoot = null!;
     [AudioId] public string clickAudio = "";
+
+    /// <summary>A wrong tile, as the taken ones fall back.</summary>
+    [AudioId] public string failAudio = "";
 
     /// <summary>Seconds between bursts of tiles.</summary>
     public float singleInstantiationInterval = 0.2f;
@@ -32,8 +41,10 @@ public class C2_L05_1 : MiniGame
         var total = wordCount * wordSprites.Length;
         for (var i = 0; i < total; i++)
         {
-            var k = i % wordSprites.Length;
-            Template.Instantiate(wordPrefab, childRoot).GetComponent<C2_L05_1_Item>()?.SetValue(k, wordSprites[k]);
+            var k = i < layOrder.Count && (uint)layOrder[i] < (uint)wordSprites.Length ? layOrder[i] : i % wordSprites.Length;
+            var tile = Template.Instantiate(wordPrefab, childRoot);
+            tile.Name = $"{wordPrefab.Name}{i}";
+            tile.GetComponent<C2_L05_1_Item>()?.SetValue(k, wordSprites[k], k < wordTexts.Count ? wordTexts[k] : null);
             if ((i + 1) % singleInstantiationCount == 0 && i + 1 < total)
                 await Wait.Seconds((int)(singleInstantiationInterval * 1000) / 1000f, Lifetime);
         }
@@ -58,6 +69,7 @@ public class C2_L05_1 : MiniGame
             return;
         }
 
+        Feedback.Play(failAudio);
         while (_wordStack.TryPop(out var taken))
         {
             taken.SceneObject.SetActive(true);

@@ -5,13 +5,19 @@ public class C2_L05_1_Item : Clickable
 {
     public SpriteRenderer render = null!;
 
+    /// <summary>Where the character is written, when it is a text rather than part of the picture.</summary>
+    public LocalizationLabel? letter;
+
     /// <summary>The character's place in the word, from 0.</summary>
     public int Index { get; private set; }
 
-    public void SetValue(int index, Sprite? sprite)
+    public void SetValue(int index, Sprite? sprite, string? text = null)
     {
         Index = index;
         render.Sprite = sprite;
+        if (text is null || letter is null) return;
+        letter.key = text;
+        letter.ChangeLocalization(text, false);
     }
 
     protected override void OnClick() => SceneObject.TellUpwards("OnItemClick", this);
