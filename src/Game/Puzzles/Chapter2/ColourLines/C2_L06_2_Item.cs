@@ -13,6 +13,9 @@ public class C2_L06_2_Item : BaseObject
     public SceneObject? headSymbol;
     public SceneObject? noneSymbol;
 
+    /// <summary>The stitch of each colour's line, from red on, so that a line reads by its stitch as well as its colour.</summary>
+    public List<SceneObject> stitches = [];
+
     private ItemState _state;
     private bool _isOriginal;
     private bool _isHead;
@@ -72,6 +75,7 @@ public class C2_L06_2_Item : BaseObject
         headSymbol.OrNull()?.SetActive(IsOriginal || IsHead);
         noneSymbol.OrNull()?.SetActive(!InLine);
         colorRender.OrNull()?.Color = queryColor?.Invoke(_state) ?? Color.Black;
+        for (var i = 0; i < stitches.Count; i++) stitches[i].OrNull()?.SetActive(InLine && (int)_state == i + 1);
     }
 
     // A fresh cell has never been drawn, so it waits with the others for the next refresh.
