@@ -18,6 +18,15 @@ public class HoistBoardTests : CloseUpTest
         Assert.True(Visitor.MiniGame.IsUnlock("C2_L07_2"));
     }
 
+    [Fact]
+    public void AFallFromAToothIsHeard()
+    {
+        OpenCloseUp("HoistGears");
+        Click("1 (1_0)");
+        Advance(0.3f);
+        Assert.Contains(Mixer.Playing, playing => playing.Name == "GameFailure");
+    }
+
     /// <summary>
     /// Every hop turns every wheel on by one point before she lands; a wheel holds her only on a safe point, so a state is
     /// her cell and the hops made, counted round the wheels' common period.

@@ -19,6 +19,9 @@ public class C2_L10_3 : MiniGame
     /// <summary>From this temperature on, the body shakes.</summary>
     public int shakeValue = 130;
 
+    /// <summary>Played when the control is let go of outside the band.</summary>
+    [AudioId] public string wrongAudioId = "";
+
     public float startHeight;
     public float endHeight = 1;
 
@@ -67,6 +70,7 @@ public class C2_L10_3 : MiniGame
         if (IsUnlock()) return;
         _temperatureTweener?.Pause();
         CheckCanUnlock();
+        if (!IsUnlock()) Feedback.Play(wrongAudioId);
     }
 
     public float Getter() => _progress;

@@ -5,11 +5,15 @@ public class C2_L07_2 : HexWalk<C2_L07_2_List, C2_L07_2_Item, C2_L07_2_Player>
 {
     private const float WrongTime = 0.5f;
 
+    /// <summary>Played as she falls from a tooth.</summary>
+    [AudioId] public string wrongAudioId = "";
+
     public void PlayRightEffect() => FinishStepAfter(Wait.NextFrame(), recover: false);
 
     public void PlayWrongEffect()
     {
         list.PlayEnterEffect(false);
+        Feedback.Play(wrongAudioId);
         FinishStepAfter(Wait.Seconds(WrongTime), recover: true);
     }
 
