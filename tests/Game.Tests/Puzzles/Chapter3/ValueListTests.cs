@@ -66,11 +66,11 @@ public class ValueListTests : Chapter3Test
     {
         OpenPuzzle($$"""
             C3_L08_1: {miniGameID: {{Id}}, items: [Knob], defaultValue: [5], correctValue: [{{notch}}]}
-            children: [{name: Knob, CircleCollider: {radius: 0.7}, C3_L08_1_Item: {view: View, intervalCount: 8, tickAudioId: Tick}, children: [{name: View}]}]
+            children: [{name: Knob, CircleCollider: {radius: 0.7}, C3_L08_1_Item: {view: View, intervalCount: 8, tickAudioId: Bell}, children: [{name: View}]}]
             """);
         Turn("Knob", angle);
         Assert.Equal(notch * 45 % 360, Find("View").Transform.LocalEulerAngles.Z, 0.01f);
-        Assert.True(Sounding("Tick"));
+        Assert.True(Sounding("Bell"));
         Assert.True(IsSolved);
         Assert.False(Find<C3_L08_1_Item>("Knob").Enabled);
     }
