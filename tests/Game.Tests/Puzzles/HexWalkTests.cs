@@ -21,6 +21,20 @@ public class HexWalkTests : PuzzleTest
         Assert.Equal(Find(End).Transform.Find("Stand"), Find("Token").Transform.Parent);
     }
 
+    [Fact]
+    public void TheChapterFiveBoardTellsEachKnockBack()
+    {
+        OpenFixture("C5_L05_1");
+        var knocks = 0;
+        Find<C5_L05_1>("Game").knockedBack.AddListener(() => knocks++);
+        Tap(Plain);
+        Advance(0.5f);
+        Assert.Equal(0, knocks);
+        Tap(WheelB);
+        Advance(0.5f);
+        Assert.Equal(1, knocks);
+    }
+
     [Theory]
     [InlineData("C2_L07_2")]
     [InlineData("C5_L05_1")]

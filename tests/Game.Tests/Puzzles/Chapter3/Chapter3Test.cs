@@ -13,6 +13,13 @@ public abstract class Chapter3Test : PuzzleTest
         return Visitor.Audio.Sound.AudioPool.ActiveObjects.Exists(track => track.IsPlaying && track.AudioSource?.Clip == clip);
     }
 
+    /// <summary>Presses, glides from point to point and lifts.</summary>
+    protected void Stroke(Vector2 from, params string[] points)
+    {
+        Hand.Drag(from, Array.ConvertAll(points, point => Aim.At(Find(point))));
+        Advance(0.1f);
+    }
+
     /// <summary>Swipes across the object from its middle, and lets what it set going come to rest.</summary>
     protected void Swipe(string path, ZunDirection direction, float settle = 0.6f)
     {

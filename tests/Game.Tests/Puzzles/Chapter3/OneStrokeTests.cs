@@ -79,11 +79,4 @@ public class OneStrokeTests : Chapter3Test
         Stroke(Aim.At(Find("Point0")), "Point2", "Point1", "Point2");
         Assert.True(IsSolved);
     }
-
-    /// <summary>Presses, glides from point to point and lifts.</summary>
-    private void Stroke(Vector2 from, params string[] points)
-    {
-        Hand.Drag(from, Array.ConvertAll(points, point => Aim.At(Find(point))));
-        Advance(0.1f);
-    }
 }

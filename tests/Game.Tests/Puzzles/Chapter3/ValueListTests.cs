@@ -62,14 +62,15 @@ public class ValueListTests : Chapter3Test
     [InlineData(100, 2)]
     [InlineData(200, 4)]
     [InlineData(350, 0)] // looks like nought, and is nought
-    public void AKnobLetGoSettlesOnTheNearestNotch(float angle, int notch)
+    public void AKnobLetGoSettlesOnTheNearestNotchWithATick(float angle, int notch)
     {
         OpenPuzzle($$"""
             C3_L08_1: {miniGameID: {{Id}}, items: [Knob], defaultValue: [5], correctValue: [{{notch}}]}
-            children: [{name: Knob, CircleCollider: {radius: 0.7}, C3_L08_1_Item: {view: View, intervalCount: 8}, children: [{name: View}]}]
+            children: [{name: Knob, CircleCollider: {radius: 0.7}, C3_L08_1_Item: {view: View, intervalCount: 8, tickAudioId: Bell}, children: [{name: View}]}]
             """);
         Turn("Knob", angle);
         Assert.Equal(notch * 45 % 360, Find("View").Transform.LocalEulerAngles.Z, 0.01f);
+        Assert.True(Sounding("Bell"));
         Assert.True(IsSolved);
         Assert.False(Find<C3_L08_1_Item>("Knob").Enabled);
     }

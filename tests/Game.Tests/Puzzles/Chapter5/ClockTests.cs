@@ -39,6 +39,18 @@ public class ClockTests : PuzzleTest
     }
 
     [Theory]
+    [InlineData("On60 On60 On60", 270)]
+    [InlineData("Back60", 30)]
+    [InlineData("On600 On600 On60 On60 On60", 30)]
+    [InlineData("On20 Back10 Back10", 0)]
+    public void TheHandGoesRoundTwiceADay(string presses, float angle)
+    {
+        OpenClock("[]", ", hand: Hand", "- {name: Hand}");
+        Tap(presses.Split(' '));
+        Assert.Equal(angle, Find<Transform>("Hand").LocalAngle, 3);
+    }
+
+    [Theory]
     [InlineData("tea time")]
     [InlineData("1440")]
     public void AnUnreadableTimeShowsMidnight(string saved)
@@ -93,7 +105,7 @@ public class ClockTests : PuzzleTest
         return Array.IndexOf(digit.sprites, digit.spriteRenderer.Sprite).ToString(CultureInfo.InvariantCulture);
     }));
 
-    private void OpenClock(string records, string more = "")
+    private void OpenClock(string records, string more = "", string child = "")
     {
         OpenPuzzle($$"""
             sheet: Puzzles/Boards
@@ -106,6 +118,7 @@ public class ClockTests : PuzzleTest
                 CircleCollider: {radius: 0.4}
                 ClickableButton: {OnClickEvent: [OnClick()]}
                 C5_L01_1_Handle: {timeModified: $item}
+              {{child}}
             """);
     }
 }

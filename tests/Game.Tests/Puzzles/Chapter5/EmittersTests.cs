@@ -22,6 +22,20 @@ public class EmittersTests : PuzzleTest
     }
 
     [Fact]
+    public void EveryLostShotIsToldAsItComesDown()
+    {
+        OpenFixture("C5_L02_1");
+        var spills = 0;
+        Find<C5_L02_1>("Game").spilled.AddListener(() => spills++);
+        Click("EmitterRight");
+        Assert.Equal(0, spills);
+        Land();
+        Assert.Equal(2, spills);
+        Fire("EmitterTop");
+        Assert.Equal(2, spills);
+    }
+
+    [Fact]
     public void AnotherClickWhileShotsAreDueIsIgnored()
     {
         OpenFixture("C5_L02_1");

@@ -41,16 +41,17 @@ public class MirrorsTests : PuzzleTest
     }
 
     [Theory]
-    [InlineData(-1.3f, true)] // one single bullet first, then three: a later launcher may run ahead
-    [InlineData(-3.5f, false)] // three first, then the single one
-    public void TheCountsOfAWindowMustNotFallByMoreThanOne(float singleAt, bool isSolved)
+    [InlineData(-1.3f, 1.6f, true)] // one single bullet first, then three: a later launcher may run ahead
+    [InlineData(-3.5f, 1.6f, false)] // three first, then the single one
+    [InlineData(-0.3f, 5f, false)] // the single one's window is over before the stream arrives: a stream alone is no balance
+    public void TheCountsOfAWindowMustNotFallByMoreThanOne(float singleAt, float streamAt, bool isSolved)
     {
         OpenPuzzle($$"""
             C5_L07_1: {miniGameID: {{Id}}, launches: [Single, Stream], target: Target}
             children:
               - {name: Target, BoxCollider: {size: [0.6, 0.6]}, C5_L07_1_Target: {} }
               - {name: Single, at: [{{singleAt}}, 0], SpriteRenderer: , C5_L07_1_Launch: {isContinuous: false, launchDirection: right, bulletPrefab: Puzzles/Bullet, spriteRenderer: .} }
-              - {name: Stream, at: [1.6, 0], SpriteRenderer: , C5_L07_1_Launch: {launchDirection: left, bulletPrefab: Puzzles/Bullet, spriteRenderer: .} }
+              - {name: Stream, at: [{{streamAt}}, 0], SpriteRenderer: , C5_L07_1_Launch: {launchDirection: left, bulletPrefab: Puzzles/Bullet, spriteRenderer: .} }
             """);
         Advance(4);
         Assert.Equal(isSolved, IsSolved);

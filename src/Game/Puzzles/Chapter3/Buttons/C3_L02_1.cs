@@ -2,25 +2,48 @@ using System.Text;
 
 namespace QuarnNew;
 
-/// <summary>A word typed on key buttons, kept between visits as it was typed.</summary>
+/// <summary>
+/// A word typed on key buttons, kept between visits as it was typed. The word, and what each key types, may be texts of the
+/// text table, so that each language has its own.
+/// </summary>
 public class C3_L02_1 : SavableMiniGame
 {
     public string correctValue = "";
+
+    /// <summary>A text id whose text, in the language being played, is the word instead of <see cref="correctValue"/>.</summary>
+    public string correctValueText = "";
+
     public WorldLabel textMesh = null!;
+
+    /// <summary>Played, and <see cref="onWrongWord"/> called, when the word is as long as the answer and is not it.</summary>
+    [AudioId] public string wrongAudioId = "";
+
+    public CallbackList onWrongWord = new();
 
     private readonly StringBuilder _stringBuilder = new();
 
     public override string SaveKey => "C3_L02_1";
 
+    private string Answer => correctValueText.Length > 0 ? Visitor.Localization.GetLocalization(correctValueText) ?? "" : correctValue;
+
     /// <summary>A key; refused once the word is as long as the answer.</summary>
-    [BoundInContent]
     public void AppendChar(string text)
     {
-        if (IsUnlock() || _stringBuilder.Length >= correctValue.Length) return;
+        var answer = Answer;
+        if (IsUnlock() || _stringBuilder.Length >= answer.Length) return;
         _stringBuilder.Append(text);
         Show();
         CheckCanUnlock();
+        if (!IsUnlock() && _stringBuilder.Length >= answer.Length && !CanUnlock())
+        {
+            Feedback.Play(wrongAudioId);
+            onWrongWord.Invoke();
+        }
     }
+
+    /// <summary>A key that types the text of that id in the language being played.</summary>
+    [BoundInContent]
+    public void AppendText(string textId) => AppendChar(Visitor.Localization.GetLocalization(textId) ?? "");
 
     [BoundInContent]
     public void Backspace()
@@ -30,7 +53,7 @@ public class C3_L02_1 : SavableMiniGame
         Show();
     }
 
-    public override bool CanUnlock() => string.Equals(_stringBuilder.ToString(), correctValue, StringComparison.Ordinal);
+    public override bool CanUnlock() => string.Equals(_stringBuilder.ToString(), Answer, StringComparison.Ordinal);
 
     protected override void OnLoadSaveData(string content)
     {

@@ -16,6 +16,8 @@ public class C3_L08_1 : ValueListPuzzle<C3_L08_1_Item>
 
     protected override int NewValue(int index, C3_L08_1_Item item) => item.GetValue();
 
+    protected override void OnAccepted(C3_L08_1_Item item) => Feedback.Play(item.tickAudioId);
+
     protected override void OnInit()
     {
         base.OnInit();

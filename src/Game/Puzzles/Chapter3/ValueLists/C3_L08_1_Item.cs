@@ -8,6 +8,9 @@ public class C3_L08_1_Item : ZunDragAround
     /// <summary>Notches in a full turn.</summary>
     public int intervalCount = 8;
 
+    /// <summary>Played as the knob settles on its notch.</summary>
+    [AudioId] public string tickAudioId = "";
+
     private float _currentAngle;
 
     // The knob goes where the finger points, and stays there when let go.

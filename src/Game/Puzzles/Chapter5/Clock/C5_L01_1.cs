@@ -15,6 +15,9 @@ public class C5_L01_1 : SavableMiniGame
     public C5_L01_1_Item[] items = [];
     public List<Record> records = [];
 
+    /// <summary>If given, a hand that goes round clockwise once in twelve hours, from the top at midnight and at noon.</summary>
+    public Transform? hand;
+
     /// <summary>Played when a press unlocks a record's id for the first time.</summary>
     [AudioId] public string rightAudio = "";
     [AudioId] public string clickedAudioId = "";
@@ -42,6 +45,7 @@ public class C5_L01_1 : SavableMiniGame
         items[1].SetValue((time / 60) - (time / 600 * 10));
         items[2].SetValue(time % 60 / 10);
         items[3].SetValue(time % 10);
+        hand?.SetLocalAngleZ(-time % 720 * 0.5f);
     }
 
     /// <summary>Only the first record of the time counts, so two records of one time unlock one id.</summary>

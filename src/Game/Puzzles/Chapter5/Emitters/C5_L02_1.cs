@@ -17,6 +17,9 @@ public class C5_L02_1 : MiniGame
     public float bulletSpeed = 1;
 
     [AudioId] public string RecoverAudioId = "";
+
+    /// <summary>Called as each shot that found no slot comes down outside the grid.</summary>
+    public CallbackList spilled = new();
     [AudioId] public string clickedAudioId = "";
 
     private bool _isLaunching;
@@ -70,7 +73,11 @@ public class C5_L02_1 : MiniGame
         }
         else
         {
-            emitter.LaunchOutside(bulletSpeed, () => Land(callback));
+            emitter.LaunchOutside(bulletSpeed, () =>
+            {
+                spilled.Invoke();
+                Land(callback);
+            });
         }
 
         emitter.Count--;

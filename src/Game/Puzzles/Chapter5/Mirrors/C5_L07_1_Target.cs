@@ -4,7 +4,7 @@ namespace QuarnNew;
 
 /// <summary>
 /// Counts the bullets that reach it from each launcher over a window, and accepts the streams once their counts are in
-/// balance: no launcher more than one ahead of the launcher that first reached it after it.
+/// balance: each reaches within the window, and none is more than one ahead of the launcher that first reached it after it.
 /// </summary>
 public class C5_L07_1_Target : BaseObject, IContactListener2D
 {
@@ -48,7 +48,9 @@ public class C5_L07_1_Target : BaseObject, IContactListener2D
         yield return Wait.Seconds(countingCycle);
         _isCounting = false;
 
-        if (_bulletCount.Count < 2) yield break;
+        // Every launcher that has ever reached here must reach in this window too: a stream that has been turned away is
+        // not in balance with the others, however far behind it falls.
+        if (_bulletCount.Count < 2 || _bulletCount.Contains(0)) yield break;
 
         // Signed on purpose: a later launcher may run ahead of an earlier one by any amount.
         for (var i = 0; i + 1 < _bulletCount.Count; i++)
