@@ -48,6 +48,39 @@ public class LinkedSlotTests : PuzzleTest
         Assert.Equal(2, X("H"));
     }
 
+    // A sits between B and C on a ring of three, so with both of them taken it has nowhere to go; B still has A's place.
+    [Fact]
+    public void AHandleWithEveryLinkTakenStaysAndIsSeenToTryOnlyThen()
+    {
+        OpenPuzzle($$"""
+            C4_L09_2: {miniGameID: {{Id}}, handles: [H0, H1, H2], slots: [A, B, C, D], defaultValue: [0, 1, 2], correctValue: [3, 1, 2]}
+            children:
+              - {name: A, at: [-3, 0], C4_L09_2_Slot: {slots: [B, C]} }
+              - {name: B, at: [-1, 0], C4_L09_2_Slot: {slots: [A, D]} }
+              - {name: C, at: [1, 0], C4_L09_2_Slot: {slots: [A, B]} }
+              - {name: D, at: [3, 0], C4_L09_2_Slot: {slots: [B]} }
+              - name: H
+                repeat: 3
+                at: [0, 0]
+                BoxCollider: {size: [1, 1]}
+                ClickableButton: {OnClickEvent: [.OnClick()]}
+                C4_L09_2_Handle:
+            """);
+        var knocks = new List<string>();
+        foreach (var name in new[] { "H0", "H1", "H2" })
+        {
+            Find(name).GetComponentsInChildren<C4_L09_2_Handle>().Single().blocked.AddListener(() => knocks.Add(name));
+        }
+
+        Tap("H0", "H2");
+        Assert.Equal((-3, 1), (X("H0"), X("H2")));
+        Tap("H1", "H0");
+        Assert.Equal((-1, 3), (X("H0"), X("H1")));
+        Assert.Equal(["H0", "H2"], knocks);
+        ComeBackLater();
+        Assert.Equal("[1,3,2]", SavedUnder("C4_L09_2"));
+    }
+
     [Theory]
     [InlineData("[0]")]
     [InlineData("[2,2]")]

@@ -12,6 +12,9 @@ public class C4_L09_2 : SavableMiniGame
     public List<int> correctValue = [];
     [AudioId] public string clickedAudioId = "";
 
+    /// <summary>Played when a clicked handle has no free slot to hop to.</summary>
+    [AudioId] public string blockedAudioId = "";
+
     /// <summary>For each handle, the index of its slot in <see cref="slots"/>.</summary>
     private List<int> _saveData = [];
 
@@ -34,7 +37,12 @@ public class C4_L09_2 : SavableMiniGame
         if (IsUnlock()) return;
         var index = handles.IndexOf(handle);
         if (index < 0 || index >= _saveData.Count) return;
-        if (!slots[_saveData[index]].TryMoveToNext(out var nextSlot)) return;
+        if (!slots[_saveData[index]].TryMoveToNext(out var nextSlot))
+        {
+            Feedback.Play(blockedAudioId);
+            handle.blocked.Invoke();
+            return;
+        }
 
         Feedback.Play(clickedAudioId);
         _saveData[index] = slots.IndexOf(nextSlot);

@@ -5,6 +5,9 @@ public class C4_L09_2_Handle : BaseObject
 {
     public float duration = 0.5f;
 
+    /// <summary>Raised at a click that finds every linked slot taken, so that the handle can be seen to try.</summary>
+    public CallbackList blocked = new();
+
     private Tween? _move;
 
     [BoundInContent]
