@@ -109,11 +109,13 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
         try
         {
             App.Start(host);
+            StartUp.Mark("engine");
             host.RunsInBackground = RunsInBackground;
             Log.Info(host.UsesGl ? "Drawing with OpenGL." : "Drawing without OpenGL.");
             if (restoreDisplay)
                 host.RestoreDisplayMode();
             hasFailed = !launch();
+            StartUp.Mark("game");
 
             // The icon's art is read and drawn only once the first frame is up, so that nothing else holds that frame back.
             var hasIcon = false;

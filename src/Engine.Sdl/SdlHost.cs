@@ -47,10 +47,13 @@ public sealed unsafe class SdlHost : Host, IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // With no display SDL falls back on drivers that show nothing.
+        StartUp.Mark("runtime");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoDisplayException("no display was found.");
 
+        StartUp.Mark("video");
         _window = new Window(_title = title, size);
+        StartUp.Mark("window");
         if (UsesGl)
             GraphicsDevice = GlSurface.DescribeDevice();
         _signals =
@@ -250,8 +253,7 @@ public sealed unsafe class SdlHost : Host, IDisposable
             return;
 
         _hasShownAFrame = true;
-        var sinceStart = TimeProvider.System.GetLocalNow().DateTime - Process.GetCurrentProcess().StartTime;
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"First frame shown {sinceStart.TotalMilliseconds:0} ms after the process started."));
+        Log.Info(StartUp.Describe());
     }
 
     /// <summary>The frame is still being drawn: what it borrows goes once it is on its way.</summary>

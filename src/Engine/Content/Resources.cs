@@ -61,6 +61,27 @@ public static class Resources
         return App.Host.ContentRoots.Select(root => Path.Combine(root, pathWithExtension)).FirstOrDefault(File.Exists);
     }
 
+    /// <summary>
+    /// The files under a folder of the content that match a pattern, each from the first content root that has it, largest
+    /// first.
+    /// </summary>
+    public static IReadOnlyList<string> FindFiles(string folder, string pattern)
+    {
+        if (Path.IsPathRooted(folder) || folder.Split('/', '\\').Contains(".."))
+            return [];
+        var found = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var root in App.Host.ContentRoots)
+        {
+            var under = Path.Combine(root, folder);
+            if (!Directory.Exists(under))
+                continue;
+            foreach (var file in Directory.EnumerateFiles(under, pattern, SearchOption.AllDirectories))
+                found.TryAdd(Path.GetRelativePath(root, file), file);
+        }
+
+        return [.. found.Values.OrderByDescending(file => new FileInfo(file).Length)];
+    }
+
     internal static EngineObject? Load(string path, ResourceLoader loader)
     {
         var loaded = _loaded;

@@ -208,4 +208,17 @@ public class PictureTests : DrawingTest
 
         protected internal override void AfterPicturesReleased() => Releases++;
     }
+
+    [Fact]
+    public void AFolderIsReadAhead_PastAFileThatIsBroken_WhichIsReportedWhereItIsDrawn()
+    {
+        WriteContent("Art/Broken.svg", "<svg");
+        Assert.Equal(["Art/Broken.svg", "Art/Gate.svg"], Resources.FindFiles("Art", "*.svg")
+            .Select(file => Path.GetRelativePath(Path.GetDirectoryName(Path.GetDirectoryName(file))!, file).Replace('\\', '/')).Order());
+        Assert.Empty(Resources.FindFiles("../Art", "*.svg"));
+
+        PictureFiles.Prepare("Art");
+        Assert.NotNull(Resources.Load<Sprite>("Art/Gate#sky"));
+        Assert.Throws<ContentException>(() => PictureFiles.ReadSvg(Resources.FindFile("Art/Broken.svg")!));
+    }
 }

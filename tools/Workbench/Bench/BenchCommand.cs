@@ -13,9 +13,15 @@ internal static class BenchCommand
         AllowMultipleArgumentsPerToken = true,
     };
 
+    private static readonly Argument<string[]> Chapter = Chapters.Argument(required: false);
+
     public static Command Create()
     {
-        var command = new Command("bench", "Measures speed and memory; windowed figures in a 1920x1080 window.") { Only, EngineRun.DataOption };
+        var command = new Command("bench", "Measures speed and memory; windowed figures in a 1920x1080 window.")
+        {
+            Chapter, Only, EngineRun.DataOption,
+        };
+        Chapters.Check(command, Chapter);
         command.SetAction(Run);
         return command;
     }
@@ -35,17 +41,19 @@ internal static class BenchCommand
 
         if (only.Contains("update")) UpdateBench.Run(Report);
         if (only.Contains("sprites")) SpriteBench.Run(Report);
-        if (only.Contains("cards")) CardBench.Run(line, Report);
+        var chapters = Chapters.Of(line, Chapter);
+        if (only.Contains("cards")) CardBench.Run(line, chapters, Report);
         if (only.Contains("start")) StartBench.Run(Report);
-        if (only.Contains("play")) Report("play.seconds", PlaySeconds());
+        if (only.Contains("play")) Report("play.seconds", PlaySeconds(chapters));
         return failed == 0 ? 0 : 1;
     }
 
-    /// <summary>The chapter's walkthrough, headless, in a process of its own.</summary>
-    private static double PlaySeconds()
+    /// <summary>The chapters' walkthroughs, headless, in a process of their own.</summary>
+    private static double PlaySeconds(IReadOnlyList<EGameChapter> chapters)
     {
         var clock = Stopwatch.StartNew();
-        using var play = Process.Start(new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "play", "Chapter1"])
+        using var play = Process.Start(new ProcessStartInfo("dotnet",
+            [typeof(BenchCommand).Assembly.Location, "play", .. chapters.Select(chapter => chapter.ToString())])
         {
             RedirectStandardOutput = true,
         })!;

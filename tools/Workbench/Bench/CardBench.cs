@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Offcuts.Workbench;
 
 /// <summary>
-/// Visits every card of chapter 1 three times in a real window, drawing as fast as it can, and opens each close-up once. It
+/// Visits every card of each chapter it is given three times in a real window, drawing as fast as it can, and opens each close-up once. It
 /// measures frames at rest, card changes and memory. It begins from a save that holds every card, so it calls the game once.
 /// Each place at rest is also drawn as a capture of itself, one picture in the same window with its updates running: its
 /// frame over that one's is a figure that holds from machine to machine, and under load, where absolute times do not.
@@ -37,54 +37,72 @@ internal sealed class CardBench
     /// <c>card.p99_ms</c>, <c>card.flat_ratio</c> (the highest of the places'), <c>card.load_ms</c>, <c>card.stall_ms</c> and
     /// <c>memory.mb</c>.
     /// </summary>
-    public static void Run(ParseResult line, Action<string, double> report)
+    public static void Run(ParseResult line, IReadOnlyList<EGameChapter> chapters, Action<string, double> report)
     {
         using var run = new EngineRun(line, inWindow: true);
-        new CardBench(run).Measure(report);
+        new CardBench(run).Measure(chapters, report);
     }
 
-    private void Measure(Action<string, double> report)
+    private void Measure(IReadOnlyList<EGameChapter> chapters, Action<string, double> report)
     {
-        const EGameChapter Chapter = EGameChapter.Chapter1;
-        var cards = CardCfg.Instance.ConfigList.Where(card => card.Chapter == Chapter).Select(card => card.ID).ToList();
+        var worst = new Worst();
+        foreach (var chapter in chapters) Visit(chapter, worst, report);
+
+        report("card.bytes_per_frame", worst.Bytes);
+        report("card.p99_ms", worst.P99);
+        report("card.flat_ratio", worst.Ratio);
+        report("card.load_ms", worst.Load);
+        report("card.stall_ms", worst.Stall);
+        report("memory.mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        Console.Error.WriteLine($"the slowest place at rest is {worst.Busiest}, the dearest against its capture {worst.Heaviest}, " +
+            $"and the one that allocates most {worst.Greediest}");
+    }
+
+    /// <summary>Every card of a chapter, from a save that holds them all, three times; the places at rest on the first visit.</summary>
+    private void Visit(EGameChapter chapter, Worst worst, Action<string, double> report)
+    {
+        var cards = CardCfg.Instance.ConfigList.Where(card => card.Chapter == chapter).Select(card => card.ID).ToList();
         _player.Launch();
-        HeadStart.Write(_player, Chapter, [.. cards]);
+        HeadStart.Write(_player, chapter, [.. cards]);
         _run.Restart();
         _player.Launch();
-        _player.ContinueGame(Chapter);
+        _player.ContinueGame(chapter);
 
-        double bytes = 0, p99 = 0, ratio = 0, load = 0, stall = 0;
-        var (busiest, greediest, heaviest) = ("", "", "");
         for (var visit = 1; visit <= Visits; visit++)
         {
             foreach (var card in cards)
             {
                 if (!IsInFan(card)) continue;
-                var (loadMs, stallMs) = Change(card);
-                stall = Math.Max(stall, stallMs);
+                var (load, stall) = Change(card);
+                worst.Stall = Math.Max(worst.Stall, stall);
                 if (visit > 1) continue;
 
-                load = Math.Max(load, loadMs);
+                worst.Load = Math.Max(worst.Load, load);
                 foreach (var rest in AtRest())
                 {
+                    var ratio = rest.Median / rest.FlatMedian;
                     report($"place.{rest.Place}.median_ms", rest.Median);
                     report($"place.{rest.Place}.p99_ms", rest.P99);
-                    report($"place.{rest.Place}.flat_ratio", rest.Median / rest.FlatMedian);
-                    if (rest.Bytes > bytes) (bytes, greediest) = (rest.Bytes, rest.Place);
-                    if (rest.P99 > p99) (p99, busiest) = (rest.P99, rest.Place);
-                    if (rest.Median / rest.FlatMedian > ratio) (ratio, heaviest) = (rest.Median / rest.FlatMedian, rest.Place);
+                    report($"place.{rest.Place}.flat_ratio", ratio);
+                    if (rest.Bytes > worst.Bytes) (worst.Bytes, worst.Greediest) = (rest.Bytes, rest.Place);
+                    if (rest.P99 > worst.P99) (worst.P99, worst.Busiest) = (rest.P99, rest.Place);
+                    if (ratio > worst.Ratio) (worst.Ratio, worst.Heaviest) = (ratio, rest.Place);
                 }
             }
         }
+    }
 
-        report("card.bytes_per_frame", bytes);
-        report("card.p99_ms", p99);
-        report("card.flat_ratio", ratio);
-        report("card.load_ms", load);
-        report("card.stall_ms", stall);
-        report("memory.mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
-        Console.Error.WriteLine(
-            $"the slowest place at rest is {busiest}, the dearest against its capture {heaviest}, and the one that allocates most {greediest}");
+    /// <summary>The highest of each figure over the places measured, and where it was.</summary>
+    private sealed class Worst
+    {
+        public double Bytes { get; set; }
+        public double P99 { get; set; }
+        public double Ratio { get; set; }
+        public double Load { get; set; }
+        public double Stall { get; set; }
+        public string Busiest { get; set; } = "";
+        public string Greediest { get; set; } = "";
+        public string Heaviest { get; set; } = "";
     }
 
     private static bool IsInFan(string card) =>

@@ -6,8 +6,9 @@ using System.Globalization;
 namespace Offcuts.Workbench;
 
 /// <summary>
-/// <c>crash</c>: stops the game at random moments of chapter 1 as a crash, the system or the player would, and then has to be
-/// able to continue it having lost no more than the last few seconds; and starts a second copy on a folder in use.
+/// <c>crash</c>: stops the game at random moments of a chapter as a crash, the system or the player would, and then has to be
+/// able to continue it having lost no more than the last few seconds; and starts a second copy on a folder in use. Given several
+/// chapters, the rounds take them in turn.
 /// </summary>
 internal static class CrashCommand
 {
@@ -17,7 +18,7 @@ internal static class CrashCommand
     /// </summary>
     private const double MostLost = 5 + 2.0 / 60;
 
-    private const EGameChapter Chapter = EGameChapter.Chapter1;
+    private static readonly Argument<string[]> Chapter = Chapters.Argument(required: false);
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan LongestPlay = TimeSpan.FromMinutes(30);
@@ -54,23 +55,31 @@ internal static class CrashCommand
     {
         var command = new Command("crash", "Kills and stops the game at random moments, then continues it; starts a second copy.")
         {
-            Kills, Stops, Within, Headless, Seed, GameProcess.JobsOption,
+            Chapter, Kills, Stops, Within, Headless, Seed, GameProcess.JobsOption,
         };
+        Chapters.Check(command, Chapter);
         command.SetAction(Run);
         return command;
     }
 
     private static int Run(ParseResult line) => GameProcess.InScratch("crash", scratch =>
     {
-        if ((line.GetValue(Within) ?? Length(scratch)) is not { } length) return 1;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"moments are chosen in the first {length:0} s of game time"));
+        var chapters = Chapters.Of(line, Chapter);
+        var lengths = new Dictionary<EGameChapter, double>();
+        foreach (var chapter in chapters)
+        {
+            if ((line.GetValue(Within) ?? Length(scratch, chapter)) is not { } length) return 1;
+            lengths[chapter] = length;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{chapter}: moments are chosen in the first {length:0} s of game time"));
+        }
 
         var random = new Random(line.GetValue(Seed));
         var rounds = Enumerable.Repeat(Ending.Kill, line.GetValue(Kills))
             .Concat(Enumerable.Repeat(Ending.Terminate, line.GetValue(Stops)))
             .Concat(Enumerable.Repeat(Ending.Close, line.GetValue(Stops)))
-            .Select((ending, index) => new Round(index + 1, ending, random.NextDouble() * length, random.Next(17),
-                Path.Combine(scratch, $"round-{index + 1}"), ending != Ending.Kill || !line.GetValue(Headless)))
+            .Select((ending, index) => (Ending: ending, Index: index, Chapter: chapters[index % chapters.Count]))
+            .Select(round => new Round(round.Index + 1, round.Chapter, round.Ending, random.NextDouble() * lengths[round.Chapter],
+                random.Next(17), Path.Combine(scratch, $"round-{round.Index + 1}"), round.Ending != Ending.Kill || !line.GetValue(Headless)))
             .ToList();
 
         var lost = new List<double>();
@@ -98,11 +107,11 @@ internal static class CrashCommand
     });
 
     /// <summary>The walkthrough's length in game time, from a headless play.</summary>
-    private static double? Length(string scratch)
+    private static double? Length(string scratch, EGameChapter chapter)
     {
-        var record = Path.Combine(scratch, "measure.txt");
+        var record = Path.Combine(scratch, $"measure-{chapter}.txt");
         using var play = GameProcess.StartWorkbench(
-            "play", Chapter.ToString(), "--data-dir", Path.Combine(scratch, "measure"), "--progress", record);
+            "play", chapter.ToString(), "--data-dir", Path.Combine(scratch, $"measure-{chapter}"), "--progress", record);
         if (!play.WaitForExit(LongestPlay) || play.ExitCode != 0)
         {
             Console.Error.WriteLine($"The walkthrough does not play: {play.Errors}");
@@ -128,7 +137,7 @@ internal static class CrashCommand
             var (verdict, loss) = fault is null ? Judge(round, stamp) : (fault, 0);
             if (round.Ending == Ending.Kill && fault is null) lost.Add(loss);
             var text = string.Create(CultureInfo.InvariantCulture,
-                $"{round.Number}: {round.Ending} at {round.Target:0.0} s: {verdict ?? (loss > 0 ? $"{loss:0.00} s lost" : "nothing lost")}");
+                $"{round.Number}: {round.Chapter}, {round.Ending} at {round.Target:0.0} s: {verdict ?? (loss > 0 ? $"{loss:0.00} s lost" : "nothing lost")}");
             if (verdict is null)
             {
                 Console.WriteLine(text);
@@ -152,7 +161,7 @@ internal static class CrashCommand
         // Only the desktop host answers SIGTERM and the close button.
         string[] window = round.IsWindowed ? ["--fast-window"] : [];
         using var play = GameProcess.StartWorkbench(
-            ["play", Chapter.ToString(), .. window, "--data-dir", round.Data, "--progress", round.Record]);
+            ["play", round.Chapter.ToString(), .. window, "--data-dir", round.Data, "--progress", round.Record]);
         var watch = Stopwatch.StartNew();
         using (var follower = new ProgressFollower(round.Record))
         {
@@ -211,7 +220,7 @@ internal static class CrashCommand
         {
             player.Launch();
             player.LetSettle();
-            var offered = player.ContinueGameIfAny(Chapter);
+            var offered = player.ContinueGameIfAny(round.Chapter);
             if (offered) player.LetSettle();
             var saved = offered ? Progress.Now() : [];
             return (offered, saved, run.ErrorCount > 0 ? "an error was logged" : null);
@@ -287,7 +296,7 @@ internal static class CrashCommand
         }
     }
 
-    private sealed record Round(int Number, Ending Ending, double Target, int Delay, string Folder, bool IsWindowed)
+    private sealed record Round(int Number, EGameChapter Chapter, Ending Ending, double Target, int Delay, string Folder, bool IsWindowed)
     {
         public string Data => Path.Combine(Folder, "data");
 

@@ -8,11 +8,11 @@ namespace Offcuts.Workbench;
 /// <c>damage</c>: empties, cuts short, fills with noise and puts a folder in the place of each file that the game keeps in its
 /// data folder, one at a time, and starts the game's executable on it, and then continues the chapter. The game must say what
 /// is wrong, neither crash nor hang, and leave the file as it was. Last, it starts the game on a copy of the folder on a disk
-/// that is full, where the machine lets it make one.
+/// that is full, where the machine lets it make one. Given several chapters, it does all of that for each.
 /// </summary>
 internal static class DamageCommand
 {
-    private const EGameChapter Chapter = EGameChapter.Chapter1;
+    private static readonly Argument<string[]> Chapter = Chapters.Argument(required: false);
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
@@ -31,28 +31,39 @@ internal static class DamageCommand
 
     public static Command Create()
     {
-        var command = new Command("damage", "Damages each save file in turn and starts the game on it.") { Seed, GameProcess.JobsOption };
+        var command = new Command("damage", "Damages each save file in turn and starts the game on it.")
+        {
+            Chapter, Seed, GameProcess.JobsOption,
+        };
+        Chapters.Check(command, Chapter);
         command.SetAction(Run);
         return command;
     }
 
     private static int Run(ParseResult line) => GameProcess.InScratch("damage", scratch =>
     {
+        var chapters = Chapters.Of(line, Chapter);
+        return chapters.Sum(chapter =>
+            Run(line, chapter, chapters.Count > 1 ? Path.Combine(scratch, chapter.ToString()) : scratch, chapters.Count > 1 ? $"{chapter}: " : ""));
+    });
+
+    private static int Run(ParseResult line, EGameChapter chapter, string scratch, string prefix)
+    {
         var saved = Path.Combine(scratch, "saved");
-        if (Prepare(saved) is { } unprepared)
+        if (Prepare(saved, chapter) is { } unprepared)
         {
-            Console.Error.WriteLine(unprepared);
+            Console.Error.WriteLine(prefix + unprepared);
             return 1;
         }
 
         var random = new Random(line.GetValue(Seed));
         var cases = DataFolder.Read(saved).Files.Where(file => !IsNeverRead(file))
             .SelectMany(file => Enum.GetValues<Harm>().Where(harm => harm != Harm.DiskFull).Select(harm => (File: file, Harm: harm)))
-            .Select((each, index) => Damage(saved, Path.Combine(scratch, $"case-{index + 1}"), each.File, each.Harm, random))
+            .Select((each, index) => Damage(saved, Path.Combine(scratch, $"case-{index + 1}"), each.File, each.Harm, random, chapter))
             .ToList();
         using var fullDisk = FullDisk.TryMake(Path.Combine(scratch, "full-disk"), out var refusal);
-        if (fullDisk is null) Console.WriteLine($"a full disk: not tried, as {refusal}");
-        else cases.Add(new Case("", Harm.DiskFull, fullDisk.Fill(saved), DataFolder.Read(fullDisk.Folder)));
+        if (fullDisk is null) Console.WriteLine($"{prefix}a full disk: not tried, as {refusal}");
+        else cases.Add(new Case("", Harm.DiskFull, fullDisk.Fill(saved), DataFolder.Read(fullDisk.Folder), chapter));
 
         var starts = new Start[cases.Count];
         Parallel.For(0, cases.Count, new ParallelOptions { MaxDegreeOfParallelism = line.GetValue(GameProcess.JobsOption) }, i => starts[i] = StartGame(cases[i].Data, canLog: cases[i].Harm != Harm.DiskFull));
@@ -60,7 +71,7 @@ internal static class DamageCommand
         for (var i = 0; i < cases.Count; i++)
         {
             var (verdict, fault) = Judge(cases[i], starts[i]);
-            var text = $"{cases[i].File} {Describe(cases[i].Harm)}: {fault ?? verdict}";
+            var text = $"{prefix}{cases[i].File} {Describe(cases[i].Harm)}: {fault ?? verdict}";
             if (fault is null)
             {
                 Console.WriteLine(text);
@@ -72,9 +83,9 @@ internal static class DamageCommand
             }
         }
 
-        Console.WriteLine($"{cases.Count} damaged files, {failures} failures");
+        Console.WriteLine($"{prefix}{cases.Count} damaged files, {failures} failures");
         return failures;
-    });
+    }
 
     /// <summary>The log and the lock are written but never read.</summary>
     private static bool IsNeverRead(string file) => Path.GetFileName(file) is Log.FileName or "offcuts.previous.log" or "offcuts.lock";
@@ -95,9 +106,10 @@ internal static class DamageCommand
     /// Plays into the chapter, and continues it once, so that every file that the game keeps is there: the progress, the
     /// settings, the backup that a load makes, and the preferences.
     /// </summary>
-    private static string? Prepare(string data)
+    private static string? Prepare(string data, EGameChapter chapter)
     {
-        using (var play = GameProcess.StartWorkbench("play", Chapter.ToString(), "--only", "01-gate.txt", "--data-dir", data))
+        if (PlayCommand.FilesOf(chapter, []) is not [var first, ..]) return $"{chapter} has no walkthrough.";
+        using (var play = GameProcess.StartWorkbench("play", chapter.ToString(), "--only", Path.GetFileName(first), "--data-dir", data))
         {
             if (!play.WaitForExit(Patience * 3) || play.ExitCode != 0) return $"The first card does not play: {play.Errors}";
         }
@@ -105,7 +117,7 @@ internal static class DamageCommand
         using var run = new EngineRun(new DirectoryInfo(data)) { Doing = "preparing" };
         var player = new Player(run.Step);
         player.Launch();
-        if (!player.ContinueGameIfAny(Chapter)) return "The chapter cannot be continued.";
+        if (!player.ContinueGameIfAny(chapter)) return "The chapter cannot be continued.";
         player.LetSettle();
 
         // As the settings do when the player chooses a size of window.
@@ -113,7 +125,7 @@ internal static class DamageCommand
         return run.ErrorCount == 0 ? null : "Preparing the saves logged an error.";
     }
 
-    private static Case Damage(string saved, string folder, string file, Harm harm, Random random)
+    private static Case Damage(string saved, string folder, string file, Harm harm, Random random, EGameChapter chapter)
     {
         var data = Path.Combine(folder, "data");
         DataFolder.Copy(saved, data);
@@ -124,7 +136,7 @@ internal static class DamageCommand
             // With something in it, so that only a deliberate removal would take it away.
             File.Delete(path);
             File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), bytes);
-            return new Case(file, harm, data, DataFolder.Read(data));
+            return new Case(file, harm, data, DataFolder.Read(data), chapter);
         }
 
         var noise = new byte[bytes.Length];
@@ -135,7 +147,7 @@ internal static class DamageCommand
             Harm.CutShort => bytes[..(bytes.Length / 2)],
             _ => noise,
         });
-        return new Case(file, harm, data, DataFolder.Read(data));
+        return new Case(file, harm, data, DataFolder.Read(data), chapter);
     }
 
     /// <summary>
@@ -224,7 +236,7 @@ internal static class DamageCommand
         try
         {
             player.Launch();
-            verdict = player.ContinueGameIfAny(Chapter) ? "continues" : "offers no Continue";
+            verdict = player.ContinueGameIfAny(damaged.Chapter) ? "continues" : "offers no Continue";
         }
         catch (StuckException stuck)
         {
@@ -278,7 +290,7 @@ internal static class DamageCommand
         file.StartsWith(damaged.File + ".damaged-", StringComparison.Ordinal)
         && DataFolder.Read(damaged.Data)[file]!.AsSpan().SequenceEqual(damaged.Before[damaged.File]));
 
-    private sealed record Case(string File, Harm Harm, string Data, DataFolder Before);
+    private sealed record Case(string File, Harm Harm, string Data, DataFolder Before, EGameChapter Chapter);
 
     private sealed record Start(bool ReachedMenu, int? ExitCode, string Errors, bool Hung, string Logged = "");
 }

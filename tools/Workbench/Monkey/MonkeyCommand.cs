@@ -4,10 +4,12 @@ namespace Offcuts.Workbench;
 
 /// <summary>
 /// <c>monkey</c>: random play from points all through a chapter. Each seed plays the walkthrough's first files, acts at random,
-/// and then has to be able to finish the chapter. Any logged error fails it.
+/// and then has to be able to finish the chapter. Any logged error fails it. Given several chapters, the seeds take them in turn.
 /// </summary>
 internal static class MonkeyCommand
 {
+    private static readonly Argument<string[]> Chapter = Chapters.Argument(required: false);
+
     private static readonly Option<int> Seed = new("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
     private static readonly Option<int> Seeds = new("--seeds") { Description = "How many seeds, one after the other.", DefaultValueFactory = _ => 1 };
 
@@ -25,38 +27,43 @@ internal static class MonkeyCommand
 
     public static Command Create()
     {
-        var command = new Command("monkey", "Plays at random from points all through chapter 1, then finishes it.")
+        var command = new Command("monkey", "Plays at random from points all through a chapter, then finishes it.")
         {
-            Seed, Seeds, Actions, After, NoFinish, EngineRun.DataOption, EngineRun.LanguageOption,
+            Chapter, Seed, Seeds, Actions, After, NoFinish, EngineRun.DataOption, EngineRun.LanguageOption,
         };
+        Chapters.Check(command, Chapter);
         command.SetAction(Run);
         return command;
     }
 
     private static int Run(ParseResult line)
     {
-        const EGameChapter Chapter = EGameChapter.Chapter1;
-        var files = PlayCommand.FilesOf(Chapter, []).Select(file => Step.Read(file).ToList()).ToList();
+        var chapters = Chapters.Of(line, Chapter);
+        var walkthroughs = chapters.ToDictionary(chapter => chapter,
+            chapter => PlayCommand.FilesOf(chapter, []).Select(file => Step.Read(file).ToList()).ToList());
+        if (walkthroughs.Values.Any(files => files.Count == 0)) return 1;
         var failures = 0;
         for (var seed = line.GetValue(Seed); seed < line.GetValue(Seed) + line.GetValue(Seeds); seed++)
         {
+            var chapter = chapters[(seed - line.GetValue(Seed)) % chapters.Count];
+            var files = walkthroughs[chapter];
             using var run = new EngineRun(line);
             // The last file is the ending, which begins nowhere.
             var start = line.GetValue(After) ?? new Random(seed).Next(files.Count - 1);
-            var play = new Playthrough(run, Chapter, new Photographer(null));
-            var monkey = new Monkey(run, play.Player, Chapter, seed);
+            var play = new Playthrough(run, chapter, new Photographer(null));
+            var monkey = new Monkey(run, play.Player, chapter, seed);
             var outcome = "finished, not tried";
             try
             {
                 run.Doing = $"seed {seed}: starting";
                 play.Player.Launch();
                 play.LetSettle();
-                play.Player.StartNewGame(Chapter);
+                play.Player.StartNewGame(chapter);
                 foreach (var steps in files.Take(start)) steps.ForEach(play.Play);
 
                 for (var action = 0; action < line.GetValue(Actions); action++) monkey.Act($"seed {seed}, action {action}");
 
-                if (!line.GetValue(NoFinish)) outcome = Finish(run, Chapter, files, start);
+                if (!line.GetValue(NoFinish)) outcome = Finish(run, chapter, files, start);
             }
             catch (StuckException stuck)
             {
@@ -64,7 +71,7 @@ internal static class MonkeyCommand
                 outcome = "stuck";
             }
 
-            Console.WriteLine($"seed {seed}: from file {start + 1}, {line.GetValue(Actions)} actions, {monkey.Restarts} restarts, " +
+            Console.WriteLine($"seed {seed}: {chapter} from file {start + 1}, {line.GetValue(Actions)} actions, {monkey.Restarts} restarts, " +
                 $"{run.ErrorCount} errors, {outcome}");
             if (run.ErrorCount > 0 || !outcome.StartsWith("finished", StringComparison.Ordinal)) failures++;
         }

@@ -6,7 +6,7 @@ namespace Offcuts.Workbench;
 /// <summary><c>play</c>: plays a chapter's walkthrough from the launcher on, with the pointer alone.</summary>
 internal static class PlayCommand
 {
-    private static readonly Argument<EGameChapter> Chapter = new("chapter");
+    private static readonly Argument<string[]> Chapter = Chapters.Argument(required: true);
     private static readonly Option<DirectoryInfo> Shots =
         new("--shots") { Description = "A folder for pictures of each card and close-up." };
     private static readonly Option<bool> Restart =
@@ -37,9 +37,15 @@ internal static class PlayCommand
             Chapter, EngineRun.DataOption, Shots, EngineRun.LanguageOption, EngineRun.WindowOption, Restart, Only, Given, ProgressFile,
             EngineRun.FastWindowOption,
         };
+        Chapters.Check(command, Chapter);
         command.Validators.Add(result =>
         {
             if (result.GetValue(Given) is [_, ..] && result.GetValue(Only) is not [_, ..]) result.AddError("--given needs --only.");
+            if (result.GetValue(Chapter) is not [var one] || one == "all")
+            {
+                if (result.GetValue(Only) is [_, ..]) result.AddError("--only plays one chapter.");
+                if (result.GetValue(ProgressFile) is not null) result.AddError("--progress follows one chapter.");
+            }
         });
         command.SetAction(line =>
         {
@@ -56,15 +62,26 @@ internal static class PlayCommand
         return command;
     }
 
+    // Each chapter from a new game, one after the other, on the same data folder if one is given.
     private static int Run(ParseResult line)
     {
+        var chapters = Chapters.Of(line, Chapter);
+        var failed = chapters.Where(chapter => Run(line, chapter, chapters.Count > 1)).ToList();
+        if (chapters.Count > 1) Console.WriteLine(failed.Count == 0 ? "all played" : $"failed: {string.Join(", ", failed)}");
+        return failed.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Plays one chapter's walkthrough; tells whether it failed.</summary>
+    private static bool Run(ParseResult line, EGameChapter chapter, bool ofSeveral)
+    {
         using var run = new EngineRun(line);
-        var chapter = line.GetValue(Chapter);
         var files = FilesOf(chapter, line.GetValue(Only) ?? []).Select(file => (Path: file, Steps: Step.Read(file).ToList())).ToList();
-        if (run.ErrorCount > 0) return 1;
+        if (run.ErrorCount > 0) return true;
         if (line.GetValue(ProgressFile) is { } progress) ProgressRecord.Keep(run, progress.FullName);
 
-        var play = new Playthrough(run, chapter, new Photographer(line.GetValue(Shots))) { Restarts = line.GetValue(Restart) };
+        var shots = line.GetValue(Shots) is { } folder && ofSeveral ? new DirectoryInfo(Path.Combine(folder.FullName, chapter.ToString()))
+            : line.GetValue(Shots);
+        var play = new Playthrough(run, chapter, new Photographer(shots)) { Restarts = line.GetValue(Restart) };
         try
         {
             Begin(run, play, line.GetValue(Given) ?? []);
@@ -82,7 +99,7 @@ internal static class PlayCommand
         }
 
         Console.WriteLine($"{chapter}: {play.RestartCount} restarts, {run.ErrorCount} errors");
-        return run.ExitCode;
+        return run.ExitCode != 0;
     }
 
     public static string[] FilesOf(EGameChapter chapter, string[] only)

@@ -3,6 +3,37 @@ namespace Offcuts.Engine;
 /// <summary>Reads picture files as sprites: a whole PNG, a whole SVG, or one layer of an SVG.</summary>
 public static class PictureFiles
 {
+    private static readonly HashSet<string> Prepared = [];
+
+    /// <summary>
+    /// Reads every SVG file under a content folder on a thread of its own, once, so that pictures asked for later are read
+    /// already. A fault in a file is left for the reading that needs it to report.
+    /// </summary>
+    public static void Prepare(string folder)
+    {
+        lock (Prepared)
+        {
+            if (!Prepared.Add(string.Join('|', App.Host.ContentRoots) + '|' + folder))
+                return;
+        }
+
+        var files = Resources.FindFiles(folder, "*.svg");
+        _ = Task.Run(() =>
+        {
+            foreach (var file in files)
+            {
+                try
+                {
+                    SvgFile.Open(file);
+                }
+                catch (Exception)
+                {
+                    // Opened again where it is drawn, which reports what is wrong with it.
+                }
+            }
+        });
+    }
+
     /// <summary>The ids of an SVG file's layers in the order they are painted, hidden ones included.</summary>
     public static IReadOnlyList<string> LayersOf(string svgFile) => [.. SvgFile.Open(svgFile).Layers.Select(layer => layer.Id)];
 

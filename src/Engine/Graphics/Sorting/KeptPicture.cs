@@ -4,14 +4,16 @@ using SkiaSharp;
 namespace Offcuts.Engine;
 
 /// <summary>
-/// What a camera showed last frame, kept so that a frame draws again only where something changed: where a picture moved,
-/// animated, changed its tint, material or turn, came or went. There every layer is drawn again, in order, over the camera's
-/// background; elsewhere the kept pixels stay. So each pixel is the one that drawing all of it would give, to the bit.
+/// What the cameras on the screen showed last frame, kept so that a frame draws again only where something changed: where a
+/// picture moved, animated, changed its tint, material or turn, came or went. There every layer of every camera is drawn
+/// again, in order, each camera over its background; elsewhere the kept pixels stay. So each pixel is the one that drawing all
+/// of it would give, to the bit.
 /// </summary>
 /// <remarks>
 /// Composing the still layers into pictures of their own would not keep that promise: blending in eight bits rounds at each
 /// layer, so a stack blended ahead of time differs by a shade here and there from the same stack blended over what lies
-/// beneath. A camera whose background has any transparency shows what was drawn before it, and is not kept.
+/// beneath. For the same reason the cameras are kept as one picture, the first drawn over its own opaque background and the
+/// others over it: a first camera whose background has any transparency shows what was drawn before it, and is not kept.
 /// </remarks>
 internal sealed class KeptPicture : IDisposable
 {
@@ -26,20 +28,23 @@ internal sealed class KeptPicture : IDisposable
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly List<SKRectI> _areas = [];
-    private readonly List<SKRectI?> _extents = [];
 
     // Turns whose smoothed edges come out a shade different when an area cuts through them, for the blending of their edge
     // pixels depends on how much of the shape the rasteriser is given; they are drawn again whole or not at all.
     private readonly List<SKRectI> _wholes = [];
-    private readonly Dictionary<Drawable, Noted> _marks = [];
     private readonly List<Drawable> _gone = [];
+    private readonly List<View> _views = [];
     private int _pass;
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private GRRecordingContext? _context;
     private Int2 _size;
-    private Color _background;
-    private SKRectI _view;
+
+    // The whole of the first camera's view, which the others lie in.
+    private SKRectI _screen;
+
+    // The view whose turns are being noted.
+    private View? _noting;
 
     // The last frame was drawn straight on the screen, so the kept picture does not show it.
     private bool _isBehind;
@@ -47,20 +52,30 @@ internal sealed class KeptPicture : IDisposable
     /// <summary>How many pixels the last frame drew again; the rest it took from the kept picture.</summary>
     public long RedrawnPixels { get; private set; }
 
-    /// <summary>Draws the camera's view, or gives false without drawing when this canvas cannot take a kept picture.</summary>
-    public bool Draw(SKCanvas canvas, Camera camera, in Matrix4x4 worldToScreen)
+    /// <summary>
+    /// Draws the cameras' views, in order, or gives false without drawing when they cannot be kept on this canvas: the first
+    /// must be opaque, and every view whole pixels inside the first's.
+    /// </summary>
+    public bool Draw(SKCanvas canvas, IReadOnlyList<Camera> cameras)
     {
-        if (!(camera.BackgroundColor.A >= 1) || !IsWholePixels(canvas.TotalMatrix, out var offset))
+        if (cameras.Count == 0 || !(cameras[0].BackgroundColor.A >= 1) || !IsWholePixels(canvas.TotalMatrix, out var offset))
             return false;
 
-        var size = App.Host.ScreenSize;
-        var view = Round(camera.PixelRect, out var isWhole);
+        var screen = Round(cameras[0].PixelRect, out var isWhole);
         if (!isWhole)
             return false;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            var view = Round(cameras[i].PixelRect, out isWhole);
+            if (!isWhole || !cameras[i].KeepsPicture || !screen.Contains(view))
+                return false;
+        }
+
+        var size = App.Host.ScreenSize;
 
         // Frames on the graphics card keep their picture there; a capture made in a window may use it, but does not move it.
         var isMoved = _surface is null || _size != size || canvas.Context is not null && _context != canvas.Context;
-        var isNew = isMoved || _background != camera.BackgroundColor || _view != view;
+        var isNew = isMoved || _screen != screen || !IsSame(cameras);
         if (isMoved)
         {
             _surface?.Dispose();
@@ -71,34 +86,45 @@ internal sealed class KeptPicture : IDisposable
             (_context, _size) = (canvas.Context, size);
         }
 
-        (_background, _view) = (camera.BackgroundColor, view);
-        var start = DrawPass.Plan(camera, worldToScreen);
+        if (isNew)
+        {
+            _views.Clear();
+            for (var i = 0; i < cameras.Count; i++)
+                _views.Add(new View(cameras[i]));
+        }
+
+        _screen = screen;
+        var first = DrawPass.Planned.Count;
+        foreach (var view in _views)
+            view.Start = DrawPass.Plan(view.Camera, view.Camera.WorldToScreenMatrix);
+        for (var i = 0; i < _views.Count; i++)
+            _views[i].End = i + 1 < _views.Count ? _views[i + 1].Start : DrawPass.Planned.Count;
+
         var outer = DrawPass.Begin(canvas);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(screen.Left, screen.Top, screen.Right, screen.Bottom));
         try
         {
             _areas.Clear();
-            if (isNew)
-                _marks.Clear();
-            Note(start, isNew);
+            Note(isNew);
 
-            // When most of the view changes, drawing it straight costs less than drawing it aside and then copying it. A new
+            // When most of the screen changes, drawing it straight costs less than drawing it aside and then copying it. A new
             // picture is drawn aside all the same, so that the next frame need not draw it all again.
             var changed = 0L;
             foreach (var area in _areas)
                 changed += (long)area.Width * area.Height;
-            if (!isNew && changed >= MostlyChanged * view.Width * view.Height)
+            if (!isNew && changed >= MostlyChanged * screen.Width * screen.Height)
             {
-                (_isBehind, RedrawnPixels) = (true, (long)view.Width * view.Height);
-                canvas.DrawColor(_background.ToSkia(), SKBlendMode.SrcOver);
-                for (var i = start; i < DrawPass.Planned.Count; i = DrawPass.Planned[i].End)
-                    DrawPass.DrawStep(canvas, i);
+                (_isBehind, RedrawnPixels) = (true, (long)screen.Width * screen.Height);
+                DrawAll(canvas, null);
+                canvas.Restore();
                 return true;
             }
 
             if (_isBehind)
             {
                 _areas.Clear();
-                _areas.Add(view);
+                _areas.Add(screen);
                 _isBehind = false;
             }
 
@@ -106,14 +132,13 @@ internal sealed class KeptPicture : IDisposable
             kept.ResetMatrix();
             kept.TurnYUp(size.Y);
             DrawPass.Begin(kept);
-            Redraw(kept, start);
+            Redraw(kept);
         }
         finally
         {
-            DrawPass.End(start, outer);
+            DrawPass.End(first, outer);
         }
 
-        canvas.Save();
         canvas.ResetMatrix();
         if (_context is null || canvas.Context is not null)
         {
@@ -135,8 +160,44 @@ internal sealed class KeptPicture : IDisposable
     {
         _surface?.Dispose();
         (_surface, _canvas, _context) = (null, null, null);
-        _marks.Clear();
+        _views.Clear();
         _isBehind = false;
+    }
+
+    private bool IsSame(IReadOnlyList<Camera> cameras)
+    {
+        if (cameras.Count != _views.Count)
+            return false;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            var view = _views[i];
+            if (view.Camera != cameras[i] || view.Background != cameras[i].BackgroundColor || view.Area != Round(cameras[i].PixelRect, out _))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Every camera's view, each over its background; within one area, or all of each view for null.</summary>
+    private static void DrawView(SKCanvas canvas, View view, SKRectI? area)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(new SKRect(view.Area.Left, view.Area.Top, view.Area.Right, view.Area.Bottom));
+        if (view.Background.A > 0)
+            canvas.DrawColor(view.Background.ToSkia(), SKBlendMode.SrcOver);
+        for (var i = view.Start; i < view.End; i = DrawPass.Planned[i].End)
+        {
+            if (area is not { } within || view.Extents[i - view.Start] is not { } extent || extent.IntersectsWith(within))
+                DrawPass.DrawStep(canvas, i);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawAll(SKCanvas canvas, SKRectI? area)
+    {
+        foreach (var view in _views)
+            DrawView(canvas, view, area);
     }
 
     private static SKSurface? MakeSurface(GRRecordingContext? context, Int2 size)
@@ -189,37 +250,42 @@ internal sealed class KeptPicture : IDisposable
     /// Notes how each planned turn looks, and marks for drawing again where that differs from last frame: its old place and
     /// its new. A turn that is now at another place in the order counts as changed, which covers one that came or went.
     /// </summary>
-    private void Note(int start, bool isNew)
+    private void Note(bool isNew)
     {
         _pass++;
-        _extents.Clear();
         _wholes.Clear();
         if (isNew)
-            Damage(null);
+            Damage(_screen);
 
-        var rank = 0;
-        for (var i = start; i < DrawPass.Planned.Count; i = DrawPass.Planned[i].End)
-            Note(i, start, null, ref rank);
-
-        foreach (var (drawable, was) in _marks)
+        foreach (var view in _views)
         {
-            if (was.Pass == _pass)
-                continue;
+            _noting = view;
+            view.Extents.Clear();
+            var rank = 0;
+            for (var i = view.Start; i < view.End; i = DrawPass.Planned[i].End)
+                Note(i, view.Start, null, ref rank);
 
-            Damage(was.Extent);
-            _gone.Add(drawable);
+            foreach (var (drawable, was) in view.Marks)
+            {
+                if (was.Pass == _pass)
+                    continue;
+
+                Damage(was.Extent);
+                _gone.Add(drawable);
+            }
+
+            foreach (var drawable in _gone)
+                view.Marks.Remove(drawable);
+            _gone.Clear();
         }
 
-        foreach (var drawable in _gone)
-            _marks.Remove(drawable);
-        _gone.Clear();
-
+        _noting = null;
         for (var isGrowing = true; isGrowing;)
         {
             isGrowing = false;
             foreach (var whole in _wholes)
             {
-                var shown = SKRectI.Intersect(whole, _view);
+                var shown = SKRectI.Intersect(whole, _screen);
                 foreach (var area in _areas)
                 {
                     if (area.IntersectsWith(shown) && !area.Contains(shown))
@@ -238,8 +304,9 @@ internal sealed class KeptPicture : IDisposable
         var drawable = step.Drawable;
         var toScreen = drawable.Transform.LocalToWorld * step.WorldToScreen;
         var at = rank++;
-        while (_extents.Count <= index - start)
-            _extents.Add(null);
+        var view = _noting!;
+        while (view.Extents.Count <= index - start)
+            view.Extents.Add(null);
 
         SKRectI? extent;
         if (drawable is SortingGroup inner)
@@ -254,11 +321,11 @@ internal sealed class KeptPicture : IDisposable
             extent = OnScreen(drawable.LocalExtent, toScreen);
         }
 
-        _extents[index - start] = extent;
+        view.Extents[index - start] = extent;
         if (extent is { } box && drawable is not SortingGroup && (toScreen.M12 != 0 || toScreen.M21 != 0 || drawable is not SpriteRenderer))
             _wholes.Add(box);
         var mark = new Noted(drawable.Appearance, toScreen, at, group, extent, _pass);
-        ref var was = ref CollectionsMarshal.GetValueRefOrAddDefault(_marks, drawable, out var isKnown);
+        ref var was = ref CollectionsMarshal.GetValueRefOrAddDefault(view.Marks, drawable, out var isKnown);
         if (mark.Appearance is null || !isKnown || was with { Pass = _pass } != mark)
         {
             Damage(extent);
@@ -276,10 +343,14 @@ internal sealed class KeptPicture : IDisposable
 
     private static bool IsNothing(SKRectI area) => area.Width <= 0 || area.Height <= 0;
 
-    /// <summary>Adds an area to draw again, joined with any it overlaps; null is the whole view. Gives false when it adds nothing.</summary>
+    /// <summary>
+    /// Adds an area to draw again, joined with any it overlaps; null is the whole of the view being noted. Gives false when it
+    /// adds nothing.
+    /// </summary>
     private bool Damage(SKRectI? area)
     {
-        var rect = area is { } box ? SKRectI.Intersect(box, _view) : _view;
+        var whole = _noting?.Area ?? _screen;
+        var rect = area is { } box ? SKRectI.Intersect(box, whole) : whole;
         if (IsNothing(rect))
             return false;
         foreach (var known in _areas)
@@ -310,7 +381,7 @@ internal sealed class KeptPicture : IDisposable
         return true;
     }
 
-    private void Redraw(SKCanvas kept, int start)
+    private void Redraw(SKCanvas kept)
     {
         RedrawnPixels = 0;
         foreach (var area in _areas)
@@ -318,13 +389,7 @@ internal sealed class KeptPicture : IDisposable
             RedrawnPixels += (long)area.Width * area.Height;
             var saved = kept.Save();
             kept.ClipRect(new SKRect(area.Left, area.Top, area.Right, area.Bottom));
-            kept.DrawColor(_background.ToSkia(), SKBlendMode.SrcOver);
-            for (var i = start; i < DrawPass.Planned.Count; i = DrawPass.Planned[i].End)
-            {
-                if (_extents[i - start] is not { } extent || extent.IntersectsWith(area))
-                    DrawPass.DrawStep(kept, i);
-            }
-
+            DrawAll(kept, area);
             kept.RestoreToCount(saved);
         }
     }
@@ -332,4 +397,23 @@ internal sealed class KeptPicture : IDisposable
     /// <summary>How a turn looked, where and in what place of the order it came, and the group it was drawn in.</summary>
     private readonly record struct Noted(
         Appearance? Appearance, Matrix4x4 ToScreen, int Rank, SortingGroup? Group, SKRectI? Extent, int Pass);
+
+    /// <summary>What one camera showed: how each of its turns looked, and where its plan lies in this frame's.</summary>
+    private sealed class View(Camera camera)
+    {
+        public Camera Camera { get; } = camera;
+
+        public Color Background { get; } = camera.BackgroundColor;
+
+        public SKRectI Area { get; } = Round(camera.PixelRect, out _);
+
+        public Dictionary<Drawable, Noted> Marks { get; } = [];
+
+        /// <summary>Each planned turn's screen pixels, by its place after <see cref="Start"/>; null where it may be anywhere.</summary>
+        public List<SKRectI?> Extents { get; } = [];
+
+        public int Start { get; set; }
+
+        public int End { get; set; }
+    }
 }

@@ -28,6 +28,9 @@ public class LevelMapManager
         if (card is null || !CardSaveData.Instance.IsGained(card.ID)) return false;
         CardSaveData.Instance.CurrentCard = card.ID;
         Visitor.Level.LoadScene(card.ToLevel);
+
+        // The chapter's other cards are read while this one is played, so that a first visit costs what a later one does.
+        PictureFiles.Prepare(card.Chapter.ToString());
         return true;
     }
 }
