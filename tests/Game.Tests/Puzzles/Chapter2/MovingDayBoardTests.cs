@@ -89,15 +89,15 @@ public class MovingDayBoardTests : GameTest
         }
 
         for (var y = 0; y < box.GetLength(1); y++)
-        for (var x = 0; x < box.GetLength(0); x++)
-        {
-            var cells = pieces[next].Select(part => (X: x + part.X, Y: y + part.Y)).ToList();
-            if (!cells.All(cell => cell.X >= 0 && cell.Y >= 0 && cell.X < box.GetLength(0) && cell.Y < box.GetLength(1) && !box[cell.X, cell.Y]))
-                continue;
-            foreach (var cell in cells) box[cell.X, cell.Y] = true;
-            Pack(box, pieces, next + 1, [.. placed, $"{x},{y}"], answers);
-            foreach (var cell in cells) box[cell.X, cell.Y] = false;
-        }
+            for (var x = 0; x < box.GetLength(0); x++)
+            {
+                var cells = pieces[next].Select(part => (X: x + part.X, Y: y + part.Y)).ToList();
+                if (!cells.All(cell => cell.X >= 0 && cell.Y >= 0 && cell.X < box.GetLength(0) && cell.Y < box.GetLength(1) && !box[cell.X, cell.Y]))
+                    continue;
+                foreach (var cell in cells) box[cell.X, cell.Y] = true;
+                Pack(box, pieces, next + 1, [.. placed, $"{x},{y}"], answers);
+                foreach (var cell in cells) box[cell.X, cell.Y] = false;
+            }
     }
 
     private static void Flow(int at, int[] counts, int[][] pipes, List<int> route, List<string> routes)
