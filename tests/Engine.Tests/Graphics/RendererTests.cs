@@ -130,6 +130,8 @@ public class RendererTests : DrawingTest
             frames[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Assert.True(frames.Average() <= 16, "Bytes allocated in each frame: " + string.Join(", ", frames));
+        // Drawing that allocates does so in every frame. One frame in twenty may do the process's own housekeeping, which
+        // comes by the clock, and a loaded machine can bring it into the window.
+        Assert.True(frames.Count(bytes => bytes > 0) <= 1, "Bytes allocated in each frame: " + string.Join(", ", frames));
     }
 }

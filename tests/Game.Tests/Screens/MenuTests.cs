@@ -131,13 +131,14 @@ public class MenuTests : GameTest
         Launch();
         Click("NextChapter");
         Click("NewGame");
-        StepUntil(() => IsShown("Quay/Telephone") && GameStart.HasArrived);
+        StepUntil(() => IsShown("Telephone") && GameStart.HasArrived);
         Assert.Contains(Mixer.Playing, clip => clip == Resources.Load<SoundClip>("Chapter2/Audios/Music"));
         StepUntil(() => Find<TextGraphic>("DialogueBar/Slip/Line").Text.StartsWith("Moving day, and Gran's first house."), seconds: 3);
 
-        var phone = Find("Quay/Telephone").Transform;
+        // The telephone that is tapped is a look over the drawn one, which is what rings.
+        var phone = Find("Quay/Phone").Transform;
         var rest = phone.Position;
-        Click("Quay/Telephone");
+        Click("Telephone");
         Step(3);
         Assert.Contains(Mixer.Playing, clip => clip.Name == "Bell");
         Assert.NotEqual(rest, phone.Position);
