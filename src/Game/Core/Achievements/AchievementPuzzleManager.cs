@@ -43,6 +43,10 @@ public class AchievementPuzzleManager : Singleton<AchievementPuzzleManager>
 
     public void SaveNow() => Pieces.SaveNow();
 
+    /// <summary>Whether the slot is the one that the piece belongs in; -1, no slot, never is.</summary>
+    public static bool BelongsIn(string puzzleID, int slot) =>
+        slot >= 0 && Enum.TryParse<EPuzzlePiece>(puzzleID, out var piece) && Array.IndexOf(CorrectIndex, piece) == slot;
+
     /// <summary>
     /// Every piece is found and lies in its own slot, whatever order they were found in. A loose piece is in no slot, so it
     /// is never in order, even if it is the piece for the first slot.
@@ -51,7 +55,6 @@ public class AchievementPuzzleManager : Singleton<AchievementPuzzleManager>
     {
         List<AchievementPuzzleVo> pieces = [];
         GetPuzzles(pieces);
-        return pieces.Count == CorrectIndex.Length && pieces.TrueForAll(piece =>
-            Enum.TryParse<EPuzzlePiece>(piece.puzzleID, out var id) && Array.IndexOf(CorrectIndex, id) == piece.index);
+        return pieces.Count == CorrectIndex.Length && pieces.TrueForAll(piece => BelongsIn(piece.puzzleID, piece.index));
     }
 }
