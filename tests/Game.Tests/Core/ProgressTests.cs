@@ -92,7 +92,7 @@ public sealed class ProgressTests : GameTest
     }
 
     [Fact]
-    public void TheJigsawIsSolvedByTheOrderOfAllItsPieces()
+    public void TheJigsawIsSolvedWhenEveryPieceIsInItsOwnSlot()
     {
         var jigsaw = AchievementPuzzleManager.Instance;
         var banners = 0;
@@ -101,7 +101,7 @@ public sealed class ProgressTests : GameTest
         {
             Assert.False(jigsaw.IsAllCorrect());
             jigsaw.PickUp((EPuzzlePiece)number);
-            jigsaw.SetIndex($"puzzle_piece_{number}", 10 * slot);
+            jigsaw.SetIndex($"puzzle_piece_{number}", slot);
         }
 
         Assert.True(jigsaw.IsAllCorrect());

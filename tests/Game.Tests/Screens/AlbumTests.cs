@@ -76,6 +76,21 @@ public class AlbumTests : HudTest
     }
 
     [Fact]
+    public void ALoosePieceKeepsThePhotographAway_EvenWhenItIsTheFirstSlotsAndAllTheRestArePlaced()
+    {
+        // The first slot's piece was found first and lies at the bottom of the heap, the rest over it.
+        var slots = AchievementPuzzleManager.CorrectIndex;
+        foreach (var piece in slots[..1].Concat(slots[1..].Reverse())) Jigsaw.PickUp(piece);
+        OpenJigsaw();
+        foreach (var (slot, piece) in slots.Index().Skip(1)) Drop(piece, slot);
+        Assert.False(Jigsaw.IsAllCorrect() || IsShown("JigsawPage/Photograph"));
+        Assert.True(Aim.TryAt(Find($"Pieces/{slots[0]}"), out _, out _));
+
+        Drop(slots[0], 0);
+        Assert.True(IsShown("JigsawPage/Photograph"));
+    }
+
+    [Fact]
     public void AMisplacedPieceSitsAskewEvenAfterARestart_AndPuttingItRightBringsThePhotographWithASound()
     {
         foreach (var piece in AchievementPuzzleManager.CorrectIndex.Reverse()) Jigsaw.PickUp(piece);

@@ -43,12 +43,18 @@ public class AchievementPuzzleManager : Singleton<AchievementPuzzleManager>
 
     public void SaveNow() => Pieces.SaveNow();
 
-    /// <summary>Only the order of the slots counts, not their numbers.</summary>
+    /// <summary>Whether the slot is the one that the piece belongs in; -1, no slot, never is.</summary>
+    public static bool BelongsIn(string puzzleID, int slot) =>
+        slot >= 0 && Enum.TryParse<EPuzzlePiece>(puzzleID, out var piece) && Array.IndexOf(CorrectIndex, piece) == slot;
+
+    /// <summary>
+    /// Every piece is found and lies in its own slot, whatever order they were found in. A loose piece is in no slot, so it
+    /// is never in order, even if it is the piece for the first slot.
+    /// </summary>
     public bool IsAllCorrect()
     {
         List<AchievementPuzzleVo> pieces = [];
         GetPuzzles(pieces);
-        return pieces.OrderBy(piece => piece.index).Select(piece => piece.puzzleID)
-            .SequenceEqual(CorrectIndex.Select(piece => piece.ToString()));
+        return pieces.Count == CorrectIndex.Length && pieces.TrueForAll(piece => BelongsIn(piece.puzzleID, piece.index));
     }
 }

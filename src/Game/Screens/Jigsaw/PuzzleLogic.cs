@@ -28,8 +28,7 @@ public class PuzzleLogic : PoolComponent
     } = "";
 
     /// <summary>Whether the slot is the one that this piece belongs in; -1, no slot, never is.</summary>
-    public bool Belongs(int slot) =>
-        Enum.TryParse<EPuzzlePiece>(PuzzleID, out var piece) && Array.IndexOf(AchievementPuzzleManager.CorrectIndex, piece) == slot && slot >= 0;
+    public bool Belongs(int slot) => AchievementPuzzleManager.BelongsIn(PuzzleID, slot);
 
     /// <summary>Lies square in its own slot and askew anywhere else, as it was left.</summary>
     public void LieIn(int slot) => _puzzleUIPiece.Lie(Belongs(slot), atOnce: true);

@@ -4,7 +4,7 @@ namespace QuarnNew.Tests;
 public class MarqueeTests : Chapter3Test
 {
     private const string Game = """
-        C3_L02_1: {miniGameID: puzzle, correctValueText: T_Word, textMesh: Word, wrongAudioId: GameFailure, onWrongWord: [Shake.SetActive(true)]}
+        C3_L02_1: {miniGameID: puzzle, correctValueText: T_Word, blankText: T_Blank, textMesh: Word, wrongAudioId: GameFailure, onWrongWord: [Shake.SetActive(true)]}
         children:
           - {name: Word, at: [0, 1.8], WorldLabel: {FontSize: 90}}
           - {name: Shake, active: false}
@@ -20,8 +20,8 @@ public class MarqueeTests : Chapter3Test
 
     private void OpenIn(LanguageId language)
     {
-        AddRows("localize/localize_EN", "T_Word,CAB", "T_A,A", "T_B,B", "T_C,C");
-        AddRows("localize/localize_CN", "T_Word,乙甲", "T_A,甲", "T_B,乙", "T_C,丙");
+        AddRows("localize/localize_EN", "T_Word,CAB", "T_Blank,_", "T_A,A", "T_B,B", "T_C,C");
+        AddRows("localize/localize_CN", "T_Word,乙甲", "T_Blank,＿", "T_A,甲", "T_B,乙", "T_C,丙");
         OpenPuzzle(Game);
         Visitor.Localization.ChangeLanguage(language);
     }
@@ -30,6 +30,7 @@ public class MarqueeTests : Chapter3Test
     public void AFullRackThatSpellsAnotherWordIsAnsweredAndNeverOpens()
     {
         OpenIn(LanguageId.English);
+        Assert.Equal("___", Word);
         Tap("KeyC", "KeyB", "KeyA");
         Assert.Equal("CBA", Word);
         Assert.False(IsSolved);
@@ -38,7 +39,9 @@ public class MarqueeTests : Chapter3Test
 
         Tap("KeyA");
         Assert.Equal("CBA", Word);
-        Tap("Back", "Back", "KeyA", "KeyB");
+        Tap("Back", "Back");
+        Assert.Equal("C__", Word);
+        Tap("KeyA", "KeyB");
         Assert.True(IsSolved);
     }
 
@@ -46,7 +49,9 @@ public class MarqueeTests : Chapter3Test
     public void EachLanguageTypesItsOwnCharactersTowardsItsOwnWord()
     {
         OpenIn(LanguageId.Chinese);
-        Tap("KeyB", "KeyA");
+        Tap("KeyB");
+        Assert.Equal("乙＿", Word);
+        Tap("KeyA");
         Assert.Equal("乙甲", Word);
         Assert.True(IsSolved);
         Assert.False(Find("Shake").Active);

@@ -15,6 +15,9 @@ public class C3_L02_1 : SavableMiniGame
 
     public WorldLabel textMesh = null!;
 
+    /// <summary>A text id whose text stands in the word for each place still free, so that the rack shows its length.</summary>
+    public string blankText = "";
+
     /// <summary>Played, and <see cref="onWrongWord"/> called, when the word is as long as the answer and is not it.</summary>
     [AudioId] public string wrongAudioId = "";
 
@@ -63,5 +66,10 @@ public class C3_L02_1 : SavableMiniGame
 
     protected override string GetSaveContent() => _stringBuilder.ToString();
 
-    private void Show() => textMesh.Text = _stringBuilder.ToString();
+    private void Show()
+    {
+        var blank = blankText.Length > 0 ? Visitor.Localization.GetLocalization(blankText) ?? "" : "";
+        var free = Math.Max(0, Answer.Length - _stringBuilder.Length);
+        textMesh.Text = _stringBuilder + string.Concat(Enumerable.Repeat(blank, free));
+    }
 }
