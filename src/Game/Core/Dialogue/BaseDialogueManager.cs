@@ -15,6 +15,9 @@ public abstract class BaseDialogueManager : EventCenter
 
     private static DialogueSaveData Progress => DialogueSaveData.Instance;
 
+    /// <summary>Whether the bar is still typing its line out, which the bar itself says.</summary>
+    public bool IsTyping { get; internal set; }
+
     public void Enable()
     {
         DebugLogger.Log("#fff500", "对话管理 Enable", nameof(BaseDialogueManager));
