@@ -87,12 +87,8 @@ public class MiniGameRoot : BaseObject
     private IEnumerator CloseAfterWin()
     {
         if (unlockDelay > 0) yield return Wait.Seconds(unlockDelay);
-        if (Visitor.Dialogue.IsTyping)
-        {
-            while (Visitor.Dialogue.IsTyping) yield return null;
-            yield return Wait.Seconds(ReadingTime);
-        }
-
+        var dialogue = Visitor.Dialogue;
+        while (dialogue.IsTyping || Time.Now < dialogue.TypedAt + ReadingTime) yield return null;
         if (IsActive) Hide();
     }
 }
