@@ -37,6 +37,24 @@ public class BannerTests : GameTest
     }
 
     [Fact]
+    public void APieceFoundInACloseUpIsCountedOnceItShuts_AndTheCountGoesWhenOneOpens()
+    {
+        Launch();
+        EnterCard("c1_gate");
+        var closeUp = Stage.FindComponent<MiniGameRoot>(includeInactive: true)!;
+        closeUp.Show();
+        AchievementPuzzleManager.Instance.PickUp(AchievementPuzzleManager.CorrectIndex[0]);
+        Advance(1);
+        Assert.False(PuzzlePopWindow.Instance.IsOpen);
+
+        closeUp.Hide();
+        StepUntil(() => PuzzlePopWindow.Instance.IsOpen);
+        Advance(0.6f);
+        closeUp.Show();
+        StepUntil(() => !PuzzlePopWindow.Instance.IsOpen, seconds: 1.5f);
+    }
+
+    [Fact]
     public void AnAchievementsTitleIsWholeFromTheFirstFrame()
     {
         Launch();

@@ -16,7 +16,7 @@ public class PhotographerTests : EngineTest
     }
 
     [Fact]
-    public void ACloseUpIsShotWithItsLineWhole_ButWhenSolvedBeforeItShuts()
+    public void ACloseUpIsShotWithItsLineWhole_AndWhenSolvedStaysOpenUntilItIsRead()
     {
         var words = string.Join(' ', Enumerable.Repeat("The hands still point at ten past seven.", 3));
         foreach (var table in new[] { "localize_EN", "localize_CN" })
@@ -41,8 +41,10 @@ public class PhotographerTests : EngineTest
 
         Visitor.MiniGame.TryUnlock(closeUp.miniGame!.miniGameID);
         Say("shot_solved");
-        var typed = Run(until: () => File.Exists(Path.Combine(_shots, shot + "-solved.png")));
-        Assert.True(closeUp.IsActive && typed.Length < words.Length);
+        Assert.Equal(words, Run(until: () => File.Exists(Path.Combine(_shots, shot + "-solved.png"))));
+        Assert.True(closeUp.IsActive);
+        Run(until: () => !closeUp.IsActive);
+        Assert.Equal(words, Sight.Narration);
     }
 
     /// <summary>Puts a line of its own on the narration bar, after the one that the close-up itself says.</summary>

@@ -7,7 +7,7 @@ namespace Offcuts.Workbench;
 /// <param name="folder">Null to save nothing.</param>
 internal sealed class Photographer(DirectoryInfo? folder)
 {
-    /// <summary>How long a shot waits for the narration, unless what it shows is about to go.</summary>
+    /// <summary>How long a shot waits for the narration.</summary>
     private const float Patience = 10;
 
     private readonly HashSet<string> _seen = [];
@@ -48,14 +48,13 @@ internal sealed class Photographer(DirectoryInfo? folder)
         }
         else
         {
-            // A solved close-up shuts by itself, and is shot before that even if its line is still being typed.
-            var left = closeUp.hideOnGameUnlock ? closeUp.unlockDelay - HeadlessHost.FrameLength : Patience;
-            Notice($"{Scenes.CurrentName}-{closeUp.SceneObject.Name}-solved", delay: 0.6f, left);
+            // A solved close-up stays open until its line has been typed, and a little longer, which is when it is shot.
+            Notice($"{Scenes.CurrentName}-{closeUp.SceneObject.Name}-solved", delay: 0.6f);
         }
     }
 
-    private void Notice(string subject, float delay, float patience = Patience)
+    private void Notice(string subject, float delay)
     {
-        if (_seen.Add(subject)) (_subject, _delay, _patience) = (subject, delay, Math.Max(patience, delay));
+        if (_seen.Add(subject)) (_subject, _delay, _patience) = (subject, delay, Math.Max(Patience, delay));
     }
 }

@@ -28,8 +28,15 @@ internal sealed record Step(string Where, string Text, bool IsGesture, Action<Pl
         ("expect (.+) locked", false, (play, a) => ExpectLocked(play.Player, a[0])),
         ("expect (.+) shown", false, (play, a) => play.Player.WaitUntil(() => Sight.IsShown(a[0]), "it is not shown")),
         ("expect scene (.+)", false, (play, a) => ExpectScene(play.Player, a[0])),
-        (@"shot ([\w-]+)", false, (play, a) => play.Photographer.Shoot(a[0])),
+        (@"shot ([\w-]+)", false, (play, a) => Shoot(play, a[0])),
     ];
+
+    /// <summary>Shoots once the narration has been typed, so that no line is caught half written.</summary>
+    private static void Shoot(Playthrough play, string name)
+    {
+        play.Player.WaitUntil(() => !Visitor.Dialogue.IsTyping, "the narration is still being typed");
+        play.Photographer.Shoot(name);
+    }
 
     /// <summary>Reads a file. Lines that are no step are logged as errors.</summary>
     public static IEnumerable<Step> Read(string file)

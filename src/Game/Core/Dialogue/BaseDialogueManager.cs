@@ -15,6 +15,20 @@ public abstract class BaseDialogueManager : EventCenter
 
     private static DialogueSaveData Progress => DialogueSaveData.Instance;
 
+    /// <summary>Whether the bar is still typing its line out, which the bar itself says.</summary>
+    public bool IsTyping
+    {
+        get;
+        internal set
+        {
+            if (field && !value) TypedAt = Time.Now;
+            field = value;
+        }
+    }
+
+    /// <summary>When the last line to be typed out was whole, in scaled seconds.</summary>
+    public float TypedAt { get; private set; } = float.NegativeInfinity;
+
     public void Enable()
     {
         DebugLogger.Log("#fff500", "对话管理 Enable", nameof(BaseDialogueManager));

@@ -1,7 +1,10 @@
+using System.Collections;
+
 namespace QuarnNew;
 
 /// <summary>
-/// The frame of a close-up. It starts shut, and shuts on a tap on its backdrop or soon after its puzzle is won.
+/// The frame of a close-up. It starts shut, and shuts on a tap on its backdrop or soon after its puzzle is won, once what
+/// the narration says about the win has been typed out whole.
 /// </summary>
 public class MiniGameRoot : BaseObject
 {
@@ -18,7 +21,12 @@ public class MiniGameRoot : BaseObject
     public TriggerObject?[] onHideTriggers = [];
     public bool hideOnAwake = true;
     public bool hideOnGameUnlock = true;
+
+    /// <summary>The least time from the win until it shuts.</summary>
     public float unlockDelay;
+
+    /// <summary>How long a line that has just been typed stays over the won close-up, to be read to its end.</summary>
+    public const float ReadingTime = 0.8f;
 
     /// <summary>Null in a close-up that is only there to be looked at.</summary>
     [NotAuthored] public MiniGame? miniGame;
@@ -73,9 +81,14 @@ public class MiniGameRoot : BaseObject
     {
         if (gameId != miniGame?.miniGameID) return;
         DelayUtility.Stop(_closingAfterWin);
-        _closingAfterWin = DelayUtility.Run(unlockDelay, () =>
-        {
-            if (IsActive) Hide();
-        });
+        _closingAfterWin = Visitor.Driver?.StartOneCoroutine(CloseAfterWin());
+    }
+
+    private IEnumerator CloseAfterWin()
+    {
+        if (unlockDelay > 0) yield return Wait.Seconds(unlockDelay);
+        var dialogue = Visitor.Dialogue;
+        while (dialogue.IsTyping || Time.Now < dialogue.TypedAt + ReadingTime) yield return null;
+        if (IsActive) Hide();
     }
 }

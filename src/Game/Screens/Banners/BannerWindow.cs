@@ -28,6 +28,9 @@ public abstract class BannerWindow<TNews> : WindowBase
         Check();
     }
 
+    /// <summary>Whether the banner should go at once, before its time is up.</summary>
+    protected virtual bool MakesWay => false;
+
     /// <summary>Looks up the template's parts, and returns the one that slides.</summary>
     protected abstract RectTransform BindBar();
 
@@ -52,7 +55,8 @@ public abstract class BannerWindow<TNews> : WindowBase
         if (!_initialized) await Wait.Until(() => _initialized);
         Fill(news);
         await _bar.AnchoredMoveYTo(_showPos.Y, SlideSeconds);
-        await Wait.Seconds(StaySeconds);
+        var due = Time.Now + StaySeconds;
+        await Wait.Until(() => Time.Now >= due || MakesWay);
         await _bar.AnchoredMoveYTo(_hidePos.Y, SlideSeconds);
         _busy = false;
         Check();

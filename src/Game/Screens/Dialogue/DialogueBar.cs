@@ -30,6 +30,7 @@ public class DialogueBar : BaseObject
         dialogueLabel.Clear();
         _voice.Stop();
         _currentDialogueId = null;
+        Visitor.Dialogue.IsTyping = false;
         paperGroup.KillTweens();
         paperGroup.Alpha = 0;
     }
@@ -49,6 +50,7 @@ public class DialogueBar : BaseObject
 
         if (!string.IsNullOrEmpty(args.AudioId))
             _voice = Visitor.Audio.Sound.Play(args.AudioId, loop: true, SoundTrackName)?.CurrentPlay ?? default;
+        Visitor.Dialogue.IsTyping = true;
         dialogueLabel.ChangeLocalization(args.DialogueId, useEffect: true, OnTyped);
     }
 
@@ -86,6 +88,7 @@ public class DialogueBar : BaseObject
 
     private void OnTyped()
     {
+        Visitor.Dialogue.IsTyping = false;
         _voice.Stop();
         if (_line.HasNextDialogue) RegisterNextDialogue();
     }
