@@ -88,7 +88,13 @@ internal sealed class EngineRun : IDisposable
     public void Step()
     {
         var start = Stopwatch.GetTimestamp();
-        if (App.Host is SdlHost window) window.Step(HeadlessHost.FrameLength);
+        if (App.Host is SdlHost window)
+        {
+            // The game's settings pause it while its window has no focus, which a window that nobody watches may lose at
+            // any moment, for good: a walkthrough goes on regardless.
+            window.RunsInBackground = true;
+            window.Step(HeadlessHost.FrameLength);
+        }
         else ((HeadlessHost)App.Host).Step();
         LastFrameMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Stepped?.Invoke();
