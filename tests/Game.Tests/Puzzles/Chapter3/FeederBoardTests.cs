@@ -41,6 +41,27 @@ public class FeederBoardTests : Chapter3Test
         Assert.Equal(wins, Won);
     }
 
+    // The red bar at the porcelain is drawn across exactly the currents that wait there.
+    [Theory]
+    [InlineData(false, false, true, "SourceC")] // C alone runs on to the earth
+    [InlineData(true, false, true, "SourceC", "SourceB")] // B arrives after C and waits
+    [InlineData(false, false, true, "SourceC", "SourceB", "SourceC")] // C off lets B by
+    [InlineData(false, true, true, "Switch1", "Switch2", "SourceB", "SourceA", "SourceC")] // the answer: C waits under the crossing
+    [InlineData(true, true, false, "SourceB", "SourceC")] // each live before the other arrives: both wait
+    public void TheRedBarsShowWhichCurrentWaitsAtTheCrossing(bool levelHeld, bool uprightHeld, bool settled, params string[] taps)
+    {
+        OpenBoard();
+        foreach (var tap in taps)
+        {
+            Click(tap);
+            Advance(settled ? 2.5f : 0.1f);
+        }
+
+        Advance(2.5f);
+        Assert.Equal(levelHeld, Find<SpriteRenderer>("HeldLevel").Enabled);
+        Assert.Equal(uprightHeld, Find<SpriteRenderer>("HeldUpright").Enabled);
+    }
+
     // The search: each of the 120 orders on a board of its own, under a game id of its own, as a win is for good.
     [Fact]
     public void EveryOrderOfTheFiveTapsWinsExactlyWhenBComesBeforeC()

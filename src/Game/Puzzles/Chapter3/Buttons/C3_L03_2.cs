@@ -19,8 +19,12 @@ public class C3_L03_2 : SavableMiniGame
         if (IsUnlock() || _saveDate < 0 || _saveDate >= miniGameIds.Length) return;
 
         // An id that was unlocked some other way stops the chain there.
-        if (!Visitor.MiniGame.TryUnlock(miniGameIds[_saveDate])) return;
+        var id = miniGameIds[_saveDate];
+        if (!Visitor.MiniGame.TryUnlock(id)) return;
         _saveDate++;
+
+        // Each id that the chain reaches says its own line, as a puzzle does when it is won.
+        Feedback.Say(GameIdCfg.Instance.GetData(id).FinishDialogueGroup);
 
         // Stored now, not only on leaving: the id is recorded already, and a chain that lost its place in a crash would stop at
         // that id for good.

@@ -8,6 +8,9 @@ public class C3_L09_1_Crossroad : C3_L09_1_Element
     public C3_L09_1_Element? upElement;
     public C3_L09_1_Element? downElement;
 
+    /// <summary>Drawn across a wire whose current has reached the crossing and waits there: left, right, up, down.</summary>
+    public SpriteRenderer?[] held = new SpriteRenderer?[4];
+
     private bool IsHorizontalLive => IsLive(leftElement) || IsLive(rightElement);
 
     private bool IsVerticalLive => IsLive(upElement) || IsLive(downElement);
@@ -37,6 +40,19 @@ public class C3_L09_1_Crossroad : C3_L09_1_Element
             else Release(leftElement, rightElement);
         });
     }
+
+    protected override void Update()
+    {
+        C3_L09_1_Element?[] sides = [leftElement, rightElement, upElement, downElement];
+        for (var i = 0; i < held.Length && i < sides.Length; i++)
+        {
+            if (held[i].IsAlive()) held[i]!.Enabled = IsWaiting(sides[i], sides[i ^ 1]);
+        }
+    }
+
+    // Current that has run the whole wire up to here and not gone on is waiting.
+    private bool IsWaiting(C3_L09_1_Element? side, C3_L09_1_Element? opposite) =>
+        side is C3_L09_1_Line { HasArrived: true } line && line.nextElement == this && !IsLive(opposite);
 
     private static bool IsLive(C3_L09_1_Element? element) => element is { IsActive: true };
 

@@ -14,6 +14,9 @@ public class C3_L09_1_Line : C3_L09_1_Element
     private float _activeLength = -1;
     private Tween? _tween;
 
+    /// <summary>Live, and lit all the way to its far end.</summary>
+    public bool HasArrived => IsActive && _activeLength >= 0 && render.Size.X >= _activeLength - 0.001f;
+
     public override void ActiveByElement(C3_L09_1_Element baseElement)
     {
         if (IsActive)
