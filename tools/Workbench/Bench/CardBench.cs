@@ -86,11 +86,14 @@ internal sealed class CardBench
                 if (stall > worst.Stall) (worst.Stall, worst.Stalled) = (stall, $"{card} (visit {visit})");
                 if (visit > 1)
                 {
-                    loads[card] = loads[card] with { Later = Math.Max(loads[card].Later, load) };
+                    if (loads.TryGetValue(card, out var loaded))
+                        loads[card] = loaded with { Later = Math.Max(loaded.Later, load) };
                     continue;
                 }
 
-                loads[card] = (load, 0);
+                // The card that the chapter continues on has no first load to measure.
+                if (load > 0)
+                    loads[card] = (load, 0);
                 if (load > worst.Load) (worst.Load, worst.Slowest) = (load, card);
                 if (!_isAtRest) continue;
                 foreach (var rest in AtRest())
