@@ -37,17 +37,59 @@ internal static class Shapes
 
     public static bool Overlap(Shape[] first, Shape[] second)
     {
-        var identity = Aether.Transform.Identity;
         foreach (var a in first)
         {
             foreach (var b in second)
             {
-                if (Collision.TestOverlap(a, 0, b, 0, ref identity, ref identity))
+                if (Overlap(a, b))
                     return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether two shapes overlap, within the library's own slack. A circle is tested here, as the library's test makes new
+    /// arrays each time, and a puzzle may ask about moving circles every frame.
+    /// </summary>
+    private static bool Overlap(Shape a, Shape b)
+    {
+        switch (a, b)
+        {
+            case (CircleShape one, CircleShape other):
+                return Vector2.Distance(one.Position.ToVector(), other.Position.ToVector()) < one.Radius + other.Radius + Slack;
+            case (CircleShape circle, PolygonShape polygon):
+                return Distance(polygon, circle.Position.ToVector()) < circle.Radius + Slack;
+            case (PolygonShape polygon, CircleShape circle):
+                return Distance(polygon, circle.Position.ToVector()) < circle.Radius + Slack;
+            default:
+                var identity = Aether.Transform.Identity;
+                return Collision.TestOverlap(a, 0, b, 0, ref identity, ref identity);
+        }
+    }
+
+    // How near two shapes must come for the library to count them as touching.
+    private const float Slack = 10 * nkast.Aether.Physics2D.Settings.Epsilon;
+
+    /// <summary>How far a point lies from a convex polygon wound anticlockwise; zero inside it.</summary>
+    private static float Distance(PolygonShape polygon, Vector2 point)
+    {
+        var (vertices, normals) = (polygon.Vertices, polygon.Normals);
+        var isInside = true;
+        var nearest = float.MaxValue;
+        for (var i = 0; i < vertices.Count; i++)
+        {
+            var (start, end) = (vertices[i].ToVector(), vertices[(i + 1) % vertices.Count].ToVector());
+            if (Vector2.Dot(normals[i].ToVector(), point - start) > 0)
+                isInside = false;
+
+            var edge = end - start;
+            var along = Math.Clamp(Vector2.Dot(point - start, edge) / Math.Max(edge.LengthSquared(), float.Epsilon), 0, 1);
+            nearest = Math.Min(nearest, Vector2.Distance(point, start + edge * along));
+        }
+
+        return isInside ? 0 : nearest;
     }
 
     /// <summary>How far along the segment it first meets a shape, from 0 to 1; null when it misses.</summary>

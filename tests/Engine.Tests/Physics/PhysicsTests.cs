@@ -37,6 +37,30 @@ public class PhysicsTests : EngineTest
         Assert.Equal(0, Space2D.OverlapBox(new Vector2(5, 5), new Vector2(2, 2), found));
     }
 
+    // A circle of radius 0.5 by a box 2 across: beside an edge, by a corner (0.495 and 0.509 from it), and inside.
+    [Theory]
+    [InlineData(1.49f, 0, true)]
+    [InlineData(1.51f, 0, false)]
+    [InlineData(-0.3f, -1.49f, true)]
+    [InlineData(1.35f, 1.35f, true)]
+    [InlineData(1.36f, 1.36f, false)]
+    [InlineData(0.2f, -0.3f, true)]
+    public void ABoxFindsACircleJustWhereTheyTouch_AndAskingAgainAsItMovesAllocatesNothing(float x, float y, bool touches)
+    {
+        var fish = Place<CircleCollider>(x, y, circle => circle.Radius = 0.5f);
+        var found = new Collider2D?[1];
+        Assert.Equal(touches ? 1 : 0, Space2D.OverlapBox(Vector2.Zero, new Vector2(2, 2), found));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            fish.Transform.Position += new Vector3(0, 0.001f, 0);
+            Space2D.OverlapBox(Vector2.Zero, new Vector2(2, 2), found);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void AConcavePolygonIsHollowWhereItLooksHollow()
     {

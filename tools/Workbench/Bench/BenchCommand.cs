@@ -9,7 +9,7 @@ internal static class BenchCommand
 {
     private static readonly Option<string[]> Only = new("--only")
     {
-        Description = "Measures just these groups: update, sprites, cards, start, play.",
+        Description = "Measures just these groups: update, sprites, cards, changes (the cards' changes alone), start, play.",
         AllowMultipleArgumentsPerToken = true,
     };
 
@@ -29,7 +29,7 @@ internal static class BenchCommand
     private static int Run(ParseResult line)
     {
         var only = line.GetValue(Only) is [_, ..] names ? names : ["update", "sprites", "cards", "start", "play"];
-        if (VirtualScreen.IsNeeded && only.Any(group => group is "sprites" or "cards" or "start"))
+        if (VirtualScreen.IsNeeded && only.Any(group => group is "sprites" or "cards" or "changes" or "start"))
             return VirtualScreen.RunOnOne(Environment.GetCommandLineArgs()[1..]);
 
         var failed = 0;
@@ -42,7 +42,7 @@ internal static class BenchCommand
         if (only.Contains("update")) UpdateBench.Run(Report);
         if (only.Contains("sprites")) SpriteBench.Run(Report);
         var chapters = Chapters.Of(line, Chapter);
-        if (only.Contains("cards")) CardBench.Run(line, chapters, Report);
+        if (only.Contains("cards") || only.Contains("changes")) CardBench.Run(line, chapters, Report, atRest: only.Contains("cards"));
         if (only.Contains("start")) StartBench.Run(Report);
         if (only.Contains("play")) Report("play.seconds", PlaySeconds(chapters));
         return failed == 0 ? 0 : 1;

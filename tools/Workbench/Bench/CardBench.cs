@@ -19,11 +19,13 @@ internal sealed class CardBench
 
     private readonly EngineRun _run;
     private readonly Player _player;
+    private readonly bool _isAtRest;
     private readonly List<double> _frames = [];
     private bool _isRecording;
 
-    private CardBench(EngineRun run)
+    private CardBench(EngineRun run, bool atRest)
     {
+        _isAtRest = atRest;
         _run = run;
         _player = new Player(run.Step);
         run.Stepped += () =>
@@ -33,14 +35,15 @@ internal sealed class CardBench
     }
 
     /// <summary>
-    /// Prints, for each place, <c>place.NAME.median_ms</c>, <c>.p99_ms</c> and <c>.flat_ratio</c>; then <c>card.bytes_per_frame</c>,
-    /// <c>card.p99_ms</c>, <c>card.flat_ratio</c> (the highest of the places'), <c>card.load_ms</c>, <c>card.stall_ms</c> and
-    /// <c>memory.mb</c>.
+    /// Prints, for each place, <c>place.NAME.median_ms</c>, <c>.p99_ms</c> and <c>.flat_ratio</c>; for each card
+    /// <c>card.NAME.first_load_ms</c> and <c>.later_load_ms</c> (the slower of the later visits); then <c>card.bytes_per_frame</c>,
+    /// <c>card.p99_ms</c>, <c>card.flat_ratio</c> (the highest of the places'), <c>card.load_ms</c> (the slowest first visit),
+    /// <c>card.stall_ms</c> and <c>memory.mb</c>. Without <paramref name="atRest"/> it measures only the changes and memory.
     /// </summary>
-    public static void Run(ParseResult line, IReadOnlyList<EGameChapter> chapters, Action<string, double> report)
+    public static void Run(ParseResult line, IReadOnlyList<EGameChapter> chapters, Action<string, double> report, bool atRest)
     {
         using var run = new EngineRun(line, inWindow: true);
-        new CardBench(run).Measure(chapters, report);
+        new CardBench(run, atRest).Measure(chapters, report);
     }
 
     private void Measure(IReadOnlyList<EGameChapter> chapters, Action<string, double> report)
@@ -48,14 +51,19 @@ internal sealed class CardBench
         var worst = new Worst();
         foreach (var chapter in chapters) Visit(chapter, worst, report);
 
-        report("card.bytes_per_frame", worst.Bytes);
-        report("card.p99_ms", worst.P99);
-        report("card.flat_ratio", worst.Ratio);
+        if (_isAtRest)
+        {
+            report("card.bytes_per_frame", worst.Bytes);
+            report("card.p99_ms", worst.P99);
+            report("card.flat_ratio", worst.Ratio);
+        }
+
         report("card.load_ms", worst.Load);
         report("card.stall_ms", worst.Stall);
         report("memory.mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
         Console.Error.WriteLine($"the slowest place at rest is {worst.Busiest}, the dearest against its capture {worst.Heaviest}, " +
-            $"and the one that allocates most {worst.Greediest}");
+            $"and the one that allocates most {worst.Greediest}; the slowest first load is {worst.Slowest}'s, and the longest frame " +
+            $"of a change went to {worst.Stalled}");
     }
 
     /// <summary>Every card of a chapter, from a save that holds them all, three times; the places at rest on the first visit.</summary>
@@ -68,16 +76,26 @@ internal sealed class CardBench
         _player.Launch();
         _player.ContinueGame(chapter);
 
+        Dictionary<string, (double First, double Later)> loads = [];
         for (var visit = 1; visit <= Visits; visit++)
         {
             foreach (var card in cards)
             {
                 if (!IsInFan(card)) continue;
                 var (load, stall) = Change(card);
-                worst.Stall = Math.Max(worst.Stall, stall);
-                if (visit > 1) continue;
+                if (stall > worst.Stall) (worst.Stall, worst.Stalled) = (stall, $"{card} (visit {visit})");
+                if (visit > 1)
+                {
+                    if (loads.TryGetValue(card, out var loaded))
+                        loads[card] = loaded with { Later = Math.Max(loaded.Later, load) };
+                    continue;
+                }
 
-                worst.Load = Math.Max(worst.Load, load);
+                // The card that the chapter continues on has no first load to measure.
+                if (load > 0)
+                    loads[card] = (load, 0);
+                if (load > worst.Load) (worst.Load, worst.Slowest) = (load, card);
+                if (!_isAtRest) continue;
                 foreach (var rest in AtRest())
                 {
                     var ratio = rest.Median / rest.FlatMedian;
@@ -89,6 +107,12 @@ internal sealed class CardBench
                     if (ratio > worst.Ratio) (worst.Ratio, worst.Heaviest) = (ratio, rest.Place);
                 }
             }
+        }
+
+        foreach (var (card, (first, later)) in loads)
+        {
+            report($"card.{card}.first_load_ms", first);
+            report($"card.{card}.later_load_ms", later);
         }
     }
 
@@ -103,6 +127,8 @@ internal sealed class CardBench
         public string Busiest { get; set; } = "";
         public string Greediest { get; set; } = "";
         public string Heaviest { get; set; } = "";
+        public string Slowest { get; set; } = "";
+        public string Stalled { get; set; } = "";
     }
 
     private static bool IsInFan(string card) =>

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Offcuts.Engine;
 
 /// <summary>Reads picture files as sprites: a whole PNG, a whole SVG, or one layer of an SVG.</summary>
@@ -6,9 +8,13 @@ public static class PictureFiles
     private static readonly HashSet<string> Prepared = [];
 
     /// <summary>
-    /// Reads every SVG file under a content folder on a thread of its own, once, so that pictures asked for later are read
+    /// Reads every SVG file under a content folder on threads of their own, once, so that pictures asked for later are read
     /// already. A fault in a file is left for the reading that needs it to report.
     /// </summary>
+    /// <remarks>
+    /// A chapter's sheets take seconds to read on one thread, longer than a player takes to reach the next card, so a few
+    /// threads share them, largest first; the rest of the machine is left for the pictures being drawn.
+    /// </remarks>
     public static void Prepare(string folder)
     {
         lock (Prepared)
@@ -17,21 +23,24 @@ public static class PictureFiles
                 return;
         }
 
-        var files = Resources.FindFiles(folder, "*.svg");
-        _ = Task.Run(() =>
+        var files = new ConcurrentQueue<string>(Resources.FindFiles(folder, "*.svg"));
+        for (var reader = 0; reader < Math.Clamp(Environment.ProcessorCount / 4, 1, 4); reader++)
+            _ = Task.Factory.StartNew(() => ReadAll(files), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    private static void ReadAll(ConcurrentQueue<string> files)
+    {
+        while (files.TryDequeue(out var file))
         {
-            foreach (var file in files)
+            try
             {
-                try
-                {
-                    SvgFile.Open(file);
-                }
-                catch (Exception)
-                {
-                    // Opened again where it is drawn, which reports what is wrong with it.
-                }
+                SvgFile.Open(file);
             }
-        });
+            catch (Exception)
+            {
+                // Opened again where it is drawn, which reports what is wrong with it.
+            }
+        }
     }
 
     /// <summary>The ids of an SVG file's layers in the order they are painted, hidden ones included.</summary>
