@@ -10,13 +10,11 @@ public class KeptPictureTests : DrawingTest
     private readonly SpriteRenderer _glass;
     private readonly SpriteRenderer _small;
     private readonly SortingGroup _group;
-    private readonly SpriteRenderer _ground;
 
     public KeptPictureTests()
     {
         View.BackgroundColor = new Color(0.2f, 0.1f, 0.3f);
-        _ground = Square(new Color(0.3f, 0.5f, 0.8f));
-        _ground.Transform.LocalScale = new Vector3(12, 6, 1);
+        Square(new Color(0.3f, 0.5f, 0.8f)).Transform.LocalScale = new Vector3(12, 6, 1);
         _turned = Square(Color.Green, order: 1);
         (_turned.Transform.Position, _turned.Transform.LocalAngle, _turned.Transform.LocalScale) = (new Vector3(-3, 0, 0), 30, new Vector3(3, 2, 1));
         _glass = Square(Color.Red with { A = 0.5f }, order: 2);
@@ -90,75 +88,5 @@ public class KeptPictureTests : DrawingTest
             Screen.Capture();
             Assert.InRange(Redrawn, 1, WholeView / 20);
         }
-    }
-
-    [Theory]
-    [InlineData("tinted", 2)]
-    [InlineData("turned", 1)]
-    [InlineData("reordered", 1)]
-    [InlineData("hidden", 2)]
-    [InlineData("its group faded", 3)]
-    [InlineData("the ground given another sprite", 0)]
-    public void ALayerInTheFloorThatChangesIsDrawnAgain_AndTheFloorSinksBelowIt(string change, int floor)
-    {
-        MoveOnlyTheSpeck();
-        Assert.Equal(4, View.Kept!.FloorTurns);
-
-        switch (change)
-        {
-            case "tinted": _glass.Color = new Color(0, 1, 1, 0.5f); break;
-            case "turned": _turned.Transform.LocalAngle = 33; break;
-            case "reordered": _glass.SortingOrder = 0; break;
-            case "hidden": _glass.SceneObject.SetActive(false); break;
-            case "its group faded": _group.Alpha = 0.3f; break;
-            case "the ground given another sprite": _ground.Sprite = Stripes(Color.Red, Color.Blue); break;
-        }
-
-        MoveTheSpeck(frames: 1);
-        Assert.Equal(floor, View.Kept.FloorTurns);
-        AssertKeptIsWhole();
-        MoveTheSpeck(frames: 1);
-        AssertKeptIsWhole();
-    }
-
-    [Fact]
-    public void TheFloorRisesAgainOnceWhatChangedIsStill()
-    {
-        MoveOnlyTheSpeck();
-        _glass.Color = new Color(0, 1, 1, 0.5f);
-        MoveTheSpeck(frames: 1);
-        Assert.Equal(2, View.Kept!.FloorTurns);
-
-        MoveTheSpeck(frames: KeptPicture.RiseAfter);
-        Assert.Equal(4, View.Kept.FloorTurns);
-        AssertKeptIsWhole();
-    }
-
-    /// <summary>Once the first frames have given the pictures their pixels, only the speck on top moves.</summary>
-    private void MoveOnlyTheSpeck()
-    {
-        Screen.Capture();
-        Screen.Capture();
-        MoveTheSpeck(frames: KeptPicture.RiseAfter + 1);
-    }
-
-    private void MoveTheSpeck(int frames)
-    {
-        for (var frame = 0; frame < frames; frame++)
-        {
-            _small.Transform.Position += new Vector3(0.07f, 0.03f, 0);
-            Step();
-            Screen.Capture();
-        }
-    }
-
-    /// <summary>The last frame kept is the one that drawing all of it gives; the view is kept again afterwards.</summary>
-    private void AssertKeptIsWhole()
-    {
-        var kept = Screen.Capture();
-        View.KeepsPicture = false;
-        var whole = Screen.Capture();
-        View.KeepsPicture = true;
-        Assert.Equal(whole.Pixels.ToArray(), kept.Pixels.ToArray());
     }
 }

@@ -12,12 +12,6 @@ namespace Offcuts.Engine;
 /// Composing the still layers into pictures of their own would not keep that promise: blending in eight bits rounds at each
 /// layer, so a stack blended ahead of time differs by a shade here and there from the same stack blended over what lies
 /// beneath. A camera whose background has any transparency shows what was drawn before it, and is not kept.
-/// <para>
-/// What can be kept is the floor: the turns at the bottom of the order that have not changed since the picture was new, drawn
-/// once in order over the background. They are the very pixels that drawing the whole view makes before its first changing
-/// turn, so an area drawn again starts from them and draws only the turns above. The floor sinks to below whatever changes,
-/// and is drawn again when it does.
-/// </para>
 /// </remarks>
 internal sealed class KeptPicture : IDisposable
 {
@@ -29,9 +23,6 @@ internal sealed class KeptPicture : IDisposable
 
     private const float MostlyChanged = 0.7f;
 
-    // How many frames the floor waits, once what changed lies higher, before it rises to hold more.
-    internal const int RiseAfter = 60;
-
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly List<SKRectI> _areas = [];
@@ -39,7 +30,7 @@ internal sealed class KeptPicture : IDisposable
 
     // Turns whose smoothed edges come out a shade different when an area cuts through them, for the blending of their edge
     // pixels depends on how much of the shape the rasteriser is given; they are drawn again whole or not at all.
-    private readonly List<(SKRectI Box, int Turn)> _wholes = [];
+    private readonly List<SKRectI> _wholes = [];
     private readonly Dictionary<Drawable, Noted> _marks = [];
     private readonly List<Drawable> _gone = [];
     private int _pass;
@@ -50,31 +41,11 @@ internal sealed class KeptPicture : IDisposable
     private Color _background;
     private SKRectI _view;
 
-    private SKSurface? _floor;
-
-    // How many of the bottom turns the floor holds, and whether it shows them now.
-    private int _floorTurns;
-    private bool _isFloorDrawn;
-
-    // The lowest turn that changed this frame, counting the turns in the camera's order, a group as one.
-    private int _lowestChange;
-    private int _turn;
-    private bool _isNoting;
-
-    // The lowest turn that changed over the frames since the floor last could rise, and how many frames that has been.
-    private int _lowestLately = int.MaxValue;
-    private int _framesLately;
-
     // The last frame was drawn straight on the screen, so the kept picture does not show it.
     private bool _isBehind;
 
     /// <summary>How many pixels the last frame drew again; the rest it took from the kept picture.</summary>
     public long RedrawnPixels { get; private set; }
-
-    /// <summary>How many of the bottom turns the last frame took from the floor instead of drawing them again.</summary>
-    public int FloorTurns => HasFloor ? _floorTurns : 0;
-
-    private bool HasFloor => _floorTurns > 0 && _floor is not null && _isFloorDrawn;
 
     /// <summary>Draws the camera's view, or gives false without drawing when this canvas cannot take a kept picture.</summary>
     public bool Draw(SKCanvas canvas, Camera camera, in Matrix4x4 worldToScreen)
@@ -93,8 +64,6 @@ internal sealed class KeptPicture : IDisposable
         if (isMoved)
         {
             _surface?.Dispose();
-            _floor?.Dispose();
-            _floor = null;
             _surface = MakeSurface(canvas.Context, size);
             if (_surface is null)
                 return false;
@@ -111,9 +80,6 @@ internal sealed class KeptPicture : IDisposable
             if (isNew)
                 _marks.Clear();
             Note(start, isNew);
-            if (!isNew && _areas.Count > 0)
-                DrawFloor(start);
-            Grow();
 
             // When most of the view changes, drawing it straight costs less than drawing it aside and then copying it. A new
             // picture is drawn aside all the same, so that the next frame need not draw it all again.
@@ -123,14 +89,9 @@ internal sealed class KeptPicture : IDisposable
             if (!isNew && changed >= MostlyChanged * view.Width * view.Height)
             {
                 (_isBehind, RedrawnPixels) = (true, (long)view.Width * view.Height);
-                DrawPass.Begin(canvas);
-                var skipped = Floor(canvas, offset);
-                for (int i = start, turn = 0; i < DrawPass.Planned.Count; i = DrawPass.Planned[i].End, turn++)
-                {
-                    if (turn >= skipped)
-                        DrawPass.DrawStep(canvas, i);
-                }
-
+                canvas.DrawColor(_background.ToSkia(), SKBlendMode.SrcOver);
+                for (var i = start; i < DrawPass.Planned.Count; i = DrawPass.Planned[i].End)
+                    DrawPass.DrawStep(canvas, i);
                 return true;
             }
 
@@ -173,8 +134,7 @@ internal sealed class KeptPicture : IDisposable
     public void Dispose()
     {
         _surface?.Dispose();
-        _floor?.Dispose();
-        (_surface, _canvas, _context, _floor) = (null, null, null, null);
+        (_surface, _canvas, _context) = (null, null, null);
         _marks.Clear();
         _isBehind = false;
     }
@@ -234,19 +194,12 @@ internal sealed class KeptPicture : IDisposable
         _pass++;
         _extents.Clear();
         _wholes.Clear();
-        _lowestChange = int.MaxValue;
         if (isNew)
-        {
-            // Until something changes, all of it could lie in the floor.
             Damage(null);
-            (_floorTurns, _isFloorDrawn) = (int.MaxValue, false);
-        }
 
         var rank = 0;
-        (_turn, _isNoting) = (0, !isNew);
-        for (var i = start; i < DrawPass.Planned.Count; i = DrawPass.Planned[i].End, _turn++)
+        for (var i = start; i < DrawPass.Planned.Count; i = DrawPass.Planned[i].End)
             Note(i, start, null, ref rank);
-        _isNoting = false;
 
         foreach (var (drawable, was) in _marks)
         {
@@ -254,7 +207,6 @@ internal sealed class KeptPicture : IDisposable
                 continue;
 
             Damage(was.Extent);
-            _lowestChange = Math.Min(_lowestChange, was.Turn);
             _gone.Add(drawable);
         }
 
@@ -262,35 +214,11 @@ internal sealed class KeptPicture : IDisposable
             _marks.Remove(drawable);
         _gone.Clear();
 
-        var floor = Math.Min(_lowestChange, _turn);
-        // What changed once, as a door that opens or a picture whose pixels have come, keeps the floor low only for a while.
-        if (floor < _floorTurns)
-        {
-            (_floorTurns, _isFloorDrawn, _lowestLately, _framesLately) = (floor, false, int.MaxValue, 0);
-            return;
-        }
-
-        _lowestLately = Math.Min(_lowestLately, floor);
-        if (++_framesLately < RiseAfter)
-            return;
-        if (_lowestLately > _floorTurns)
-            (_floorTurns, _isFloorDrawn) = (_lowestLately, false);
-        (_lowestLately, _framesLately) = (int.MaxValue, 0);
-    }
-
-    /// <summary>Grows the areas to hold whole every turn that they cut through and that is drawn again.</summary>
-    private void Grow()
-    {
-        // Turns that the floor holds are not drawn again, so they need not be drawn whole.
-        var skipped = HasFloor ? _floorTurns : 0;
         for (var isGrowing = true; isGrowing;)
         {
             isGrowing = false;
-            foreach (var (whole, turn) in _wholes)
+            foreach (var whole in _wholes)
             {
-                if (turn < skipped)
-                    continue;
-
                 var shown = SKRectI.Intersect(whole, _view);
                 foreach (var area in _areas)
                 {
@@ -328,16 +256,14 @@ internal sealed class KeptPicture : IDisposable
 
         _extents[index - start] = extent;
         if (extent is { } box && drawable is not SortingGroup && (toScreen.M12 != 0 || toScreen.M21 != 0 || drawable is not SpriteRenderer))
-            _wholes.Add((box, _turn));
-        var mark = new Noted(drawable.Appearance, toScreen, at, group, extent, _turn, _pass);
+            _wholes.Add(box);
+        var mark = new Noted(drawable.Appearance, toScreen, at, group, extent, _pass);
         ref var was = ref CollectionsMarshal.GetValueRefOrAddDefault(_marks, drawable, out var isKnown);
         if (mark.Appearance is null || !isKnown || was with { Pass = _pass } != mark)
         {
             Damage(extent);
             if (isKnown)
                 Damage(was.Extent);
-            if (_isNoting)
-                _lowestChange = Math.Min(_lowestChange, isKnown ? Math.Min(_turn, was.Turn) : _turn);
         }
 
         was = mark;
@@ -392,10 +318,10 @@ internal sealed class KeptPicture : IDisposable
             RedrawnPixels += (long)area.Width * area.Height;
             var saved = kept.Save();
             kept.ClipRect(new SKRect(area.Left, area.Top, area.Right, area.Bottom));
-            var skipped = Floor(kept, default);
-            for (int i = start, turn = 0; i < DrawPass.Planned.Count; i = DrawPass.Planned[i].End, turn++)
+            kept.DrawColor(_background.ToSkia(), SKBlendMode.SrcOver);
+            for (var i = start; i < DrawPass.Planned.Count; i = DrawPass.Planned[i].End)
             {
-                if (turn >= skipped && (_extents[i - start] is not { } extent || extent.IntersectsWith(area)))
+                if (_extents[i - start] is not { } extent || extent.IntersectsWith(area))
                     DrawPass.DrawStep(kept, i);
             }
 
@@ -403,53 +329,7 @@ internal sealed class KeptPicture : IDisposable
         }
     }
 
-    /// <summary>
-    /// Puts the floor, or else the background, where the canvas is clipped to, and gives how many turns that covered. The
-    /// floor lies at <paramref name="offset"/> on the canvas.
-    /// </summary>
-    private int Floor(SKCanvas canvas, Int2 offset)
-    {
-        // A capture made in a window draws on the processor, where the floor on the graphics card cannot be drawn straight.
-        if (!HasFloor || _context is not null && canvas.Context is null)
-        {
-            canvas.DrawColor(_background.ToSkia(), SKBlendMode.SrcOver);
-            return 0;
-        }
-
-        var saved = canvas.Save();
-        canvas.ResetMatrix();
-        _floor!.Draw(canvas, offset.X, offset.Y, Copy);
-        canvas.RestoreToCount(saved);
-        return _floorTurns;
-    }
-
-    /// <summary>Draws the floor again, if it has sunk since it was drawn, with every turn below the lowest that has changed.</summary>
-    private void DrawFloor(int start)
-    {
-        if (_isFloorDrawn || _floorTurns <= 0)
-            return;
-
-        _floor ??= MakeSurface(_context, _size);
-        if (_floor is null)
-            return;
-
-        var floor = _floor.Canvas;
-        var saved = floor.Save();
-        floor.ResetMatrix();
-        floor.TurnYUp(_size.Y);
-        floor.ClipRect(new SKRect(_view.Left, _view.Top, _view.Right, _view.Bottom));
-        floor.DrawColor(_background.ToSkia(), SKBlendMode.SrcOver);
-        DrawPass.Begin(floor);
-        for (int i = start, turn = 0; i < DrawPass.Planned.Count && turn < _floorTurns; i = DrawPass.Planned[i].End, turn++)
-            DrawPass.DrawStep(floor, i);
-        floor.RestoreToCount(saved);
-        _isFloorDrawn = true;
-    }
-
-    /// <summary>
-    /// How a turn looked, where and in what place of the order it came (among all turns, and among the camera's own, where a
-    /// group counts as one), and the group it was drawn in.
-    /// </summary>
+    /// <summary>How a turn looked, where and in what place of the order it came, and the group it was drawn in.</summary>
     private readonly record struct Noted(
-        Appearance? Appearance, Matrix4x4 ToScreen, int Rank, SortingGroup? Group, SKRectI? Extent, int Turn, int Pass);
+        Appearance? Appearance, Matrix4x4 ToScreen, int Rank, SortingGroup? Group, SKRectI? Extent, int Pass);
 }
