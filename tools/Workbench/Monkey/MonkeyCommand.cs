@@ -60,10 +60,11 @@ internal static class MonkeyCommand
                 play.LetSettle();
                 play.Player.StartNewGame(chapter);
                 foreach (var steps in files.Take(start)) steps.ForEach(play.Play);
+                var gained = CardSaveData.Instance.GetUnlockCards();
 
                 for (var action = 0; action < line.GetValue(Actions); action++) monkey.Act($"seed {seed}, action {action}");
 
-                if (!line.GetValue(NoFinish)) outcome = Finish(run, chapter, files, start);
+                if (!line.GetValue(NoFinish)) outcome = Finish(run, chapter, files, start, gained);
             }
             catch (StuckException stuck)
             {
@@ -80,7 +81,8 @@ internal static class MonkeyCommand
     }
 
     // Random play may have done some of the walkthrough, undone none of it that matters, and never made it impossible.
-    private static string Finish(EngineRun run, EGameChapter chapter, List<List<Step>> files, int start)
+    /// <param name="gained">The cards gained before the random play, which a chapter that was not begun again still has.</param>
+    private static string Finish(EngineRun run, EGameChapter chapter, List<List<Step>> files, int start, string[] gained)
     {
         run.Doing = "finishing";
         run.Restart();
@@ -88,12 +90,20 @@ internal static class MonkeyCommand
         play.Player.ReachPatience = FinisherPatience;
         play.Player.Launch();
 
-        // A new game started at random begins the walkthrough again, and the game may have been played on since. Files begin by
-        // going to their card: the last file whose card has been gained, and the one before it, may still hold work.
+        // A new game started at random begins the walkthrough again, however many cards it has gained since, and the game may
+        // have been played on since. Files begin on a card, which they go to or which the file before took them to: the last
+        // file whose card has been gained, and the one before it, may still hold work.
         if (!play.Player.ContinueGameIfAny(chapter)) play.Player.StartNewGame(chapter);
-        var reached = Enumerable.Range(0, start + 1).LastOrDefault(file => files[file] is [{ Text: var first }, ..]
-            && first.StartsWith("go to ", StringComparison.Ordinal) && CardSaveData.Instance.IsGained(first["go to ".Length..]));
-        foreach (var steps in files.Skip(Math.Max(0, reached - 1))) steps.ForEach(play.Play);
+        var begunAgain = !gained.All(CardSaveData.Instance.IsGained);
+        var reached = begunAgain ? 0 : Enumerable.Range(0, start + 1)
+            .LastOrDefault(file => CardOf(files, file) is { } card && CardSaveData.Instance.IsGained(card));
+        foreach (var step in files.Skip(Math.Max(0, reached - 1)).SelectMany(steps => steps))
+        {
+            play.Play(step);
+
+            // A card taken at random is no longer there to lead on: the fan leads there as well.
+            if (CardLeadingTo(step) is { } card) play.Play(Step.Parse(step.Where, GoTo + card)!);
+        }
 
         // The walkthrough's last step is its proof of the end.
         var last = files[^1][^1];
@@ -103,4 +113,15 @@ internal static class MonkeyCommand
         foreach (var skipped in play.Skipped) Console.Error.WriteLine($"  passed over {skipped}");
         return "not finished";
     }
+
+    private const string GoTo = "go to ", ExpectScene = "expect scene ";
+
+    private static string? CardOf(List<List<Step>> files, int file) =>
+        files[file] is [{ Text: var first }, ..] && first.StartsWith(GoTo, StringComparison.Ordinal) ? first[GoTo.Length..]
+        : file > 0 && files[file - 1] is [.., var last] ? CardLeadingTo(last)
+        : null;
+
+    private static string? CardLeadingTo(Step step) => step.Text.StartsWith(ExpectScene, StringComparison.Ordinal)
+        ? CardCfg.Instance.GetDataBySceneName(step.Text[ExpectScene.Length..])?.ID
+        : null;
 }

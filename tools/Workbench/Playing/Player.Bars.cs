@@ -37,8 +37,19 @@ internal sealed partial class Player
         var fan = View.cardBar;
         Click(fan.unfoldArea);
         Pause(Flourish);
-        Click(Array.Find(fan.GetComponentsInChildren<CardItem>(), card => card.CardId == cardId)?.icon
-            ?? throw new StuckException($"{cardId} is not in the fan"));
+        try
+        {
+            Click(Array.Find(fan.GetComponentsInChildren<CardItem>(), card => card.CardId == cardId)?.icon
+                ?? throw new StuckException($"{cardId} is not in the fan"));
+        }
+        catch (StuckException)
+        {
+            // Left spread, the fan would lie over everything that comes next.
+            Click(View.raycastMask);
+            Pause(Flourish);
+            throw;
+        }
+
         WaitUntil(() => Sight.IsOnCard && Scenes.CurrentName == scene, $"the card does not lead to {scene}");
     }
 

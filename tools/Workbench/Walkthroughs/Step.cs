@@ -50,7 +50,8 @@ internal sealed record Step(string Where, string Text, bool IsGesture, Action<Pl
         }
     }
 
-    private static Step? Parse(string where, string text)
+    /// <summary>The step that a line makes, or null for one that is none.</summary>
+    public static Step? Parse(string where, string text)
     {
         foreach (var (pattern, isGesture, perform) in Forms)
         {
