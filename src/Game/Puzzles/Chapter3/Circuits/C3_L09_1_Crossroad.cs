@@ -43,12 +43,20 @@ public class C3_L09_1_Crossroad : C3_L09_1_Element
 
     protected override void Update()
     {
-        C3_L09_1_Element?[] sides = [leftElement, rightElement, upElement, downElement];
-        for (var i = 0; i < held.Length && i < sides.Length; i++)
+        for (var i = 0; i < held.Length && i < 4; i++)
         {
-            if (held[i].IsAlive()) held[i]!.Enabled = IsWaiting(sides[i], sides[i ^ 1]);
+            if (held[i].IsAlive()) held[i]!.Enabled = IsWaiting(Side(i), Side(i ^ 1));
         }
     }
+
+    // Without a list of the four, so that a board at rest allocates nothing.
+    private C3_L09_1_Element? Side(int index) => index switch
+    {
+        0 => leftElement,
+        1 => rightElement,
+        2 => upElement,
+        _ => downElement,
+    };
 
     // Current that has run the whole wire up to here and not gone on is waiting.
     private bool IsWaiting(C3_L09_1_Element? side, C3_L09_1_Element? opposite) =>
