@@ -51,7 +51,8 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
-    private static Int2? ParseSize(ArgumentResult result)
+    /// <summary>Reads a window's size given as <c>WxH</c>, such as 1280x720, for an option's parser.</summary>
+    public static Int2? ParseSize(ArgumentResult result)
     {
         if (result.Tokens[0].Value.Split('x', 'X') is [var across, var down]
             && int.TryParse(across, out var width) && width >= 320

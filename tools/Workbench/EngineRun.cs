@@ -17,7 +17,8 @@ internal sealed class EngineRun : IDisposable
     public EngineRun(ParseResult command, bool inWindow = false)
         : this(command.GetValue(DataOption), command.GetValue(ContentOption) ?? [], command.GetValue(LanguageOption),
             inWindow || command.GetValue(WindowOption) || command.GetValue(FastWindowOption),
-            isUncapped: inWindow || command.GetValue(FastWindowOption), command.GetValue(FastWindowOption) ? new Int2(640, 360) : null)
+            isUncapped: inWindow || command.GetValue(FastWindowOption),
+            command.GetValue(FastWindowOption) ? new Int2(640, 360) : command.GetValue(SizeOption))
     {
     }
 
@@ -60,6 +61,13 @@ internal sealed class EngineRun : IDisposable
         new Option<string>("--language") { Description = "The system's language; en by default." }.AcceptOnlyFromAmong("en", "zh");
 
     public static Option<bool> WindowOption { get; } = new("--window") { Description = "Runs in a real window." };
+
+    public static Option<Int2?> SizeOption { get; } = new("--size")
+    {
+        Description = "The window's size, such as 1280x720; by default one that suits the display.",
+        HelpName = "WxH",
+        CustomParser = DesktopApp.ParseSize,
+    };
 
     /// <summary>For <c>crash</c>, whose kills wait for moments of game time, which still passes a sixtieth of a second a frame.</summary>
     public static Option<bool> FastWindowOption { get; } = new("--fast-window")

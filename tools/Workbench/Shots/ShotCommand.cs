@@ -26,7 +26,7 @@ internal static class ShotCommand
     {
         var command = new Command("shot", "Draws a scene, one of its close-ups or a picture into a PNG file.")
         {
-            Subject, Output, Open, Unlock, EngineRun.LanguageOption, Seconds, Bare, EngineRun.WindowOption,
+            Subject, Output, Open, Unlock, EngineRun.LanguageOption, Seconds, Bare, EngineRun.WindowOption, EngineRun.SizeOption,
         };
         command.SetAction(Run);
         return command;

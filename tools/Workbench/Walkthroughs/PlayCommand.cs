@@ -34,7 +34,7 @@ internal static class PlayCommand
     {
         var command = new Command("play", "Plays a chapter's walkthrough from the launcher on, with the pointer alone.")
         {
-            Chapter, EngineRun.DataOption, Shots, EngineRun.LanguageOption, EngineRun.WindowOption, Restart, Only, Given, ProgressFile,
+            Chapter, EngineRun.DataOption, Shots, EngineRun.LanguageOption, EngineRun.WindowOption, EngineRun.SizeOption, Restart, Only, Given, ProgressFile,
             EngineRun.FastWindowOption,
         };
         Chapters.Check(command, Chapter);
