@@ -32,11 +32,17 @@ public class BoothBoardTests : Chapter3Test
     }
 
     [Fact]
-    public void ADarkWindowIgnoresTheTapAndTheBellPushPutsTheCandlesBack()
+    public void ADarkWindowAnswersTheTapButChangesNothingAndTheBellPushPutsTheCandlesBack()
     {
         var board = OpenWindows();
         var start = Lights(board.cells);
-        Tap("b1 (0_1)");
+        var said = new List<string>();
+        Visitor.Dialogue.AddListener<DialogueBar.Args>(DialogueEvent.ShowDialogue, line => said.Add(line.DialogueId));
+        Click("b1 (0_1)");
+        Assert.True(Sounding("C3_Tap"));
+        Assert.Equal(["C3_Window_Dark"], said);
+        Assert.True(Find<Motion>("b1 (0_1)").IsPlaying);
+        Advance(0.5f);
         Assert.Equal(start, Lights(board.cells));
 
         Tap("a1 (0_0)", "b1 (0_1)");

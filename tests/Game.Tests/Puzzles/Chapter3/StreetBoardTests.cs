@@ -24,14 +24,25 @@ public class StreetBoardTests : Chapter3Test
     }
 
     [Fact]
-    public void TheThumbSetsBothBallsBack()
+    public void EachArrowTiltsTheTrayItsWayAsASwipeDoes_AndTheThumbSetsBothBallsBack()
     {
         var maze = OpenMaze();
         var start = (maze.firstItem.CurrentPoint, maze.secondItem.CurrentPoint);
         Swipe("MazeCloseUp/Game/Tray", ZunDirection.right);
-        Assert.NotEqual(start, (maze.firstItem.CurrentPoint, maze.secondItem.CurrentPoint));
+        var swiped = (maze.firstItem.CurrentPoint, maze.secondItem.CurrentPoint);
+        Assert.NotEqual(start, swiped);
         Tap("MazeCloseUp/Game/Thumb");
         Assert.Equal(start, (maze.firstItem.CurrentPoint, maze.secondItem.CurrentPoint));
+
+        foreach (var (arrow, direction) in new[] { ("Right", ZunDirection.right), ("Up", ZunDirection.up), ("Left", ZunDirection.left), ("Down", ZunDirection.down) })
+        {
+            var before = (maze.firstItem.CurrentPoint, maze.secondItem.CurrentPoint);
+            Tap($"MazeCloseUp/Game/Tilt{arrow}");
+            Advance(0.6f);
+            Assert.Equal(Tilt(maze.list, before, direction), (maze.firstItem.CurrentPoint, maze.secondItem.CurrentPoint));
+        }
+
+        Assert.NotEqual(start, (maze.firstItem.CurrentPoint, maze.secondItem.CurrentPoint));
     }
 
     private C3_L02_2 OpenMaze()
