@@ -78,6 +78,33 @@ public class ItemListTests : PuzzleTest
         Assert.Equal("[2,0]", SavedUnder("C4_L08_2"));
     }
 
+    // Three switches, the middle one to stay off: the third on says so once, and an answer of all on never does.
+    [Theory]
+    [InlineData("[true, false, true]", 1)]
+    [InlineData("[true, true, true]", 0)]
+    public void EverySwitchOnIsAnsweredUnlessItIsTheAnswer(string answer, int said)
+    {
+        var game = $$"""
+        C4_L07_3: {miniGameID: {{Id}}, items: [S0, S1, S2], defaultValue: [false, false, false], correctValue: {{answer}} }
+        children:
+          - name: S
+            repeat: {count: 3, step: [2, 0]}
+            art: "{{Art}}box"
+            BoxCollider: {size: [1, 1]}
+            {{Clicks}}
+            C4_L07_3_Item: {spriteRenderer: .}
+        """;
+        OpenPuzzle(game);
+        var times = 0;
+        Find<C4_L07_3>("Game").allOn.AddListener(() => times++);
+        Tap("S0");
+        Tap("S1");
+        Assert.Equal(0, times);
+        Tap("S2");
+        Assert.Equal(said, times);
+        Assert.Equal(said == 0, IsSolved);
+    }
+
     [Theory]
     [InlineData("C4_L07_3")]
     [InlineData("C4_L08_2")]

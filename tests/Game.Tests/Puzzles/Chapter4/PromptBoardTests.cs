@@ -1,10 +1,11 @@
 namespace QuarnNew.Tests;
 
-// The cue board as the prompt corner has it: from its start no cue is met, and running all four takes nine taps at the fewest.
+// The cue board as the prompt corner has it: from its start no cue is met, and running the four in the book's order takes
+// fourteen taps at the fewest, the walkthrough's.
 public class PromptBoardTests : GameTest
 {
     [Fact]
-    public void TheCuesTakeNineTapsAtTheFewestAndNoneIsMetAtTheStart()
+    public void TheCuesRunInOrderInFourteenTapsAtTheFewestAndNoneIsMetAtTheStart()
     {
         Launch();
         EnterCard("c4_prompt");
@@ -14,7 +15,9 @@ public class PromptBoardTests : GameTest
         var start = board.defaultItemValue.ToArray();
         Assert.DoesNotContain(cues, cue => cue.Verify([.. start]));
 
-        // A state is the wheels and the cues met so far; a tap turns one wheel on and meets every cue the wheels then show.
+        // A state is the wheels and the cues met so far; a tap turns one wheel on and meets the cues the wheels then show whose
+        // turn has come: each once those before it are met.
+        Assert.True(board.inOrder);
         var all = (1 << cues.Count) - 1;
         var taps = new Dictionary<(string, int), int> { [(string.Join(",", start), 0)] = 0 };
         var queue = new Queue<(int[] Wheels, int Met)>([(start, 0)]);
@@ -29,7 +32,8 @@ public class PromptBoardTests : GameTest
                 var met = state.Met;
                 for (var cue = 0; cue < cues.Count; cue++)
                 {
-                    if (cues[cue].Verify([.. turned])) met |= 1 << cue;
+                    var isTurn = (met & ((1 << cue) - 1)) == (1 << cue) - 1;
+                    if (isTurn && cues[cue].Verify([.. turned])) met |= 1 << cue;
                 }
 
                 if (met == all) fewest = depth + 1;
@@ -37,6 +41,6 @@ public class PromptBoardTests : GameTest
             }
         }
 
-        Assert.Equal(9, fewest);
+        Assert.Equal(14, fewest);
     }
 }

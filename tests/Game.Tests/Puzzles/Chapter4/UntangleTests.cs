@@ -47,6 +47,27 @@ public class UntangleTests : PuzzleTest
         Assert.StartsWith("""[{"x":-1.0,"y":1.0,"z":0.0},{"x":1.0,"y":1.0,"z":0.0},{"x":2.""", SavedUnder("C4_L04_3"));
     }
 
+    // A tap outside the board just after the win shuts the close-up at once, unless it holds its win; then it shuts by itself.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeldWinIsNotShutByATapBeforeItShutsItself(bool holds)
+    {
+        var scene = File.ReadAllText(Path.Combine(RepositoryRoot, "tests", "content", "Scenes", "Puzzle_C4_L04_3.yaml"));
+        if (holds) scene += "        - {name: Hold, template: Chapter4/CloseUps/HoldsItsWin, with: {after: puzzle}}\n";
+        AddRows("GameId", $"{Id},Chapter1,,");
+        PlayCard(scene);
+        Tap("Entry");
+        Drag(Find("P2"), OnScreen(2.5f, -0.5f));
+        Assert.True(IsSolved);
+
+        Hand.Click(OnScreen(0, 5));
+        Advance(0.5f);
+        Assert.Equal(holds, Find<MiniGameRoot>("CloseUp").IsActive);
+        Advance(2);
+        Assert.False(Find<MiniGameRoot>("CloseUp").IsActive);
+    }
+
     [Theory]
     [InlineData("""[{"x":2.5,"y":-0.5,"z":0.0}]""")]
     [InlineData("""[{"x":2.5,"y":""")]

@@ -1,9 +1,11 @@
 namespace QuarnNew;
 
-/// <summary>On and off switches set to a pattern.</summary>
+/// <summary>On and off switches set to a pattern. Every switch on, where the pattern wants some off, is answered.</summary>
 public class C4_L07_3 : ItemListPuzzle<C4_L07_3_Item, bool>
 {
     public List<C4_L07_3_Item> items = [];
+    /// <summary>Run at the click that turns the last switch on, unless that is the answer.</summary>
+    public CallbackList allOn = new();
     public List<bool> defaultValue = [];
     public List<bool> correctValue = [];
 
@@ -22,6 +24,8 @@ public class C4_L07_3 : ItemListPuzzle<C4_L07_3_Item, bool>
     protected override void Show(C4_L07_3_Item item, bool value, bool useEffect)
     {
         item.SetValue(value);
-        if (useEffect) CheckCanUnlock();
+        if (!useEffect) return;
+        CheckCanUnlock();
+        if (value && !_saveData.Contains(false) && !CanUnlock()) allOn.Invoke();
     }
 }
