@@ -34,31 +34,6 @@ public class FormulaTests : PuzzleTest
         Assert.Equal(4, heard);
     }
 
-    // One wheel of three pictures; the first formula wants picture 2, the second picture 1, which the first tap shows.
-    [Theory]
-    [InlineData(false, 0f, 0)]
-    [InlineData(true, 1f, 1)]
-    public void InOrderAFormulaShownBeforeItsTurnIsNotMet(bool inOrder, float secondCorner, int early)
-    {
-        OpenPuzzle($$$"""
-        C4_L06_1: {miniGameID: {{{Id}}}, items: [Symbol], defaultItemValue: [0], inOrder: {{{(inOrder ? "true" : "false")}}},
-                   formulas: [{condition: [2], corner: Corner0}, {condition: [1], corner: Corner1}]}
-        children:
-          - {name: Symbol, art: "UI/Art/Kit#box", BoxCollider: {size: [1, 1]}, ClickableButton: {OnClickEvent: [.OnClick()]},
-             C4_L06_1_Item: {spriteRenderer: ., sprites: ["UI/Art/Kit#box", "UI/Art/Kit#tick", "UI/Art/Kit#down"]}}
-          - {name: Corner$i, repeat: 2, at: [$(2 * i), -2], C4_L06_1_Corner: {corner: Piece}, children: [{name: Piece, at: [1, 0]}]}
-        """);
-        var heard = 0;
-        Find<C4_L06_1>("CloseUp/Game").formulaEarly.AddListener(() => heard++);
-        Tap("Symbol");
-        Assert.Equal((secondCorner, early), (Find("Corner1/Piece").Transform.LocalPosition.X, heard));
-
-        Tap("Symbol");
-        Assert.Equal(!inOrder, IsSolved);
-        Tap("Symbol", "Symbol");
-        Assert.True(IsSolved);
-    }
-
     [Fact]
     public void ASaveWithEveryFormulaMetShowsThemAndWaitsForAClick()
     {

@@ -1,11 +1,10 @@
 namespace QuarnNew.Tests;
 
-// The cue board as the prompt corner has it: from its start no cue is met, and running the four in the book's order takes
-// fourteen taps at the fewest, the walkthrough's.
+// The cue board as the prompt corner has it: from its start no cue is met, and running all four takes nine taps at the fewest.
 public class PromptBoardTests : GameTest
 {
     [Fact]
-    public void TheCuesRunInOrderInFourteenTapsAtTheFewestAndNoneIsMetAtTheStart()
+    public void TheCuesTakeNineTapsAtTheFewestAndNoneIsMetAtTheStart()
     {
         Launch();
         EnterCard("c4_prompt");
@@ -15,9 +14,7 @@ public class PromptBoardTests : GameTest
         var start = board.defaultItemValue.ToArray();
         Assert.DoesNotContain(cues, cue => cue.Verify([.. start]));
 
-        // A state is the wheels and the cues met so far; a tap turns one wheel on and meets the cues the wheels then show whose
-        // turn has come: each once those before it are met.
-        Assert.True(board.inOrder);
+        // A state is the wheels and the cues met so far; a tap turns one wheel on and meets every cue the wheels then show.
         var all = (1 << cues.Count) - 1;
         var taps = new Dictionary<(string, int), int> { [(string.Join(",", start), 0)] = 0 };
         var queue = new Queue<(int[] Wheels, int Met)>([(start, 0)]);
@@ -32,8 +29,7 @@ public class PromptBoardTests : GameTest
                 var met = state.Met;
                 for (var cue = 0; cue < cues.Count; cue++)
                 {
-                    var isTurn = (met & ((1 << cue) - 1)) == (1 << cue) - 1;
-                    if (isTurn && cues[cue].Verify([.. turned])) met |= 1 << cue;
+                    if (cues[cue].Verify([.. turned])) met |= 1 << cue;
                 }
 
                 if (met == all) fewest = depth + 1;
@@ -41,6 +37,6 @@ public class PromptBoardTests : GameTest
             }
         }
 
-        Assert.Equal(14, fewest);
+        Assert.Equal(9, fewest);
     }
 }

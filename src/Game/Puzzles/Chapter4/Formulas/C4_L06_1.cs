@@ -3,17 +3,12 @@ namespace QuarnNew;
 /// <summary>
 /// Symbols cycled by clicks, and formulas that each name what the first symbols must show. A formula once met stays met
 /// and puts its corner out; the puzzle opens when every formula has been met. The saved input is the symbols and the
-/// met formulas. With <see cref="inOrder"/> a formula counts only once all those before it in the list have been met.
+/// met formulas.
 /// </summary>
 public class C4_L06_1 : SavableMiniGame
 {
     /// <summary>Raised at every click that leaves a formula met, also one met before.</summary>
     public CallbackList formulaSuccess = new();
-
-    /// <summary>Raised at a click that shows a formula whose turn has not come, with <see cref="inOrder"/>.</summary>
-    public CallbackList formulaEarly = new();
-
-    public bool inOrder;
 
     public List<C4_L06_1_Item> items = [];
     public List<Formula> formulas = [];
@@ -57,12 +52,6 @@ public class C4_L06_1 : SavableMiniGame
         for (var i = 0; i < formulas.Count; i++)
         {
             if (!formulas[i].Verify(_saveData.itemValue)) continue;
-            if (inOrder && !_saveData.formulaValue[i] && Array.IndexOf(_saveData.formulaValue, false) < i)
-            {
-                formulaEarly.Invoke();
-                continue;
-            }
-
             _saveData.formulaValue[i] = true;
             formulas[i].Success(true, CheckCanUnlock);
             formulaSuccess.Invoke();
