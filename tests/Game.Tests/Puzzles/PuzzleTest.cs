@@ -80,7 +80,14 @@ public abstract class PuzzleTest : GameTest
         }
     }
 
-    protected void Reopen() => Tap("CloseUp/Backdrop/Close", "Entry");
+    protected void Reopen()
+    {
+        Tap("CloseUp/Backdrop/Close");
+
+        // A won close-up shuts only by itself, once its line has been read.
+        for (var waited = 0f; Find<MiniGameRoot>("CloseUp").IsActive && waited < 10; waited += 0.5f) Advance(0.5f);
+        Tap("Entry");
+    }
 
     /// <summary>Quits with the close-up open, continues from the save files and opens it again.</summary>
     protected void ComeBackLater()

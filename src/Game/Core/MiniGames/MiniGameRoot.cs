@@ -4,7 +4,7 @@ namespace QuarnNew;
 
 /// <summary>
 /// The frame of a close-up. It starts shut, and shuts on a tap on its backdrop or soon after its puzzle is won, once what
-/// the narration says about the win has been typed out whole.
+/// the narration says about the win has been typed out whole; until then a tap on the backdrop leaves it open.
 /// </summary>
 public class MiniGameRoot : BaseObject
 {
@@ -75,7 +75,13 @@ public class MiniGameRoot : BaseObject
         DelayUtility.Stop(_closingAfterWin);
     }
 
-    private void OnBackgroundClick(PointerEvent eventData) => Hide();
+    // A won close-up shuts by itself once its line has been read; a tap meanwhile, such as one that ends the winning drag off
+    // the board, would hide the win before it was seen.
+    private void OnBackgroundClick(PointerEvent eventData)
+    {
+        if (_closingAfterWin is { IsOver: false }) return;
+        Hide();
+    }
 
     private void OnGameUnlock(string gameId)
     {

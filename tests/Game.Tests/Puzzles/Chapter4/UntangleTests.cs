@@ -47,23 +47,19 @@ public class UntangleTests : PuzzleTest
         Assert.StartsWith("""[{"x":-1.0,"y":1.0,"z":0.0},{"x":1.0,"y":1.0,"z":0.0},{"x":2.""", SavedUnder("C4_L04_3"));
     }
 
-    // A tap outside the board just after the win shuts the close-up at once, unless it holds its win; then it shuts by itself.
+    // A tap outside the board just after the win, on the backdrop or its cross, leaves the close-up open: it shuts by itself.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AHeldWinIsNotShutByATapBeforeItShutsItself(bool holds)
+    [InlineData(0, 5)]
+    [InlineData(6.6f, 3.7f)]
+    public void AWinIsNotShutByATapBeforeItShutsItself(float x, float y)
     {
-        var scene = File.ReadAllText(Path.Combine(RepositoryRoot, "tests", "content", "Scenes", "Puzzle_C4_L04_3.yaml"));
-        if (holds) scene += "        - {name: Hold, template: Chapter4/CloseUps/HoldsItsWin, with: {after: puzzle}}\n";
-        AddRows("GameId", $"{Id},Chapter1,,");
-        PlayCard(scene);
-        Tap("Entry");
+        OpenFixture("C4_L04_3");
         Drag(Find("P2"), OnScreen(2.5f, -0.5f));
         Assert.True(IsSolved);
 
-        Hand.Click(OnScreen(0, 5));
+        Hand.Click(OnScreen(x, y));
         Advance(0.5f);
-        Assert.Equal(holds, Find<MiniGameRoot>("CloseUp").IsActive);
+        Assert.True(Find<MiniGameRoot>("CloseUp").IsActive);
         Advance(2);
         Assert.False(Find<MiniGameRoot>("CloseUp").IsActive);
     }
