@@ -66,6 +66,21 @@ public class PackingTests : PuzzleTest
         AssertOn("Down", 0, 0);
     }
 
+    [Fact]
+    public void BeforeTheBoxIsOpenedAPieceDroppedOnItFliesBack()
+    {
+        OpenPuzzle($$"""
+            C2_L01_2: {miniGameID: {{Id}}, height: 2, width: 1, items: [Across], posList: Slots}
+            children:
+              - {name: Slots, at: [-1.65, 1.1], C2_L01_2_PosList: {hCount: 2, vCount: 1, cellTemplate: Puzzles/PackingSlot} }
+              - {name: Across, at: [-5, 1], order: 1, BoxCollider: , C2_L01_2_Item: {parts: [[1, 0]]} }
+            """);
+        var start = Find("Across").Transform.Position;
+        Hand.Drag(Find("Across"), OnScreen(-1, 0.5f));
+        Advance(0.3f);
+        Assert.Equal(start, Find("Across").Transform.Position);
+    }
+
     private static Vector2 Slot(int x, int y) => new(-1.15f + 1.1f * x, 0.6f - 1.1f * y);
 
     private static void AssertOn(string piece, int x, int y)

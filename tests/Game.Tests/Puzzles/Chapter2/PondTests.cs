@@ -43,11 +43,25 @@ public class PondTests : PuzzleTest
     }
 
     [Fact]
-    public void FiveFishInThePondKeepItUnsolvedThoughOnlyFourAreFoundAFrame()
+    public void FiveFishInThePondKeepItUnsolved()
     {
         OpenPond("{name: Fish, repeat: {count: 5, step: [0.8, 0]}, at: [-1.6, 0], layer: MiniGameItem, CircleCollider: {radius: 0.3}, C2_L10_2_Item: {angleSpeed: 40}}");
         Advance(1);
         Assert.False(IsSolved);
+    }
+
+    // A still fish darting right from beside the rim: its middle ends under the leaves while its tap circle still reaches
+    // over the water, and that hides it. One whose middle stays in the water is not hidden.
+    [Theory]
+    [InlineData(2.8f, true)]
+    [InlineData(2.4f, false)]
+    public void AFishIsHiddenOnceItsMiddleIsUnderTheLeaves(float x, bool hidden)
+    {
+        OpenPond($"{{name: Fish, at: [{x}, -1], layer: MiniGameItem, CircleCollider: {{radius: 0.3}}, C2_L10_2_Item: {{angleSpeed: 0, defaultAngle: 90}} }}");
+        Advance(0.1f);
+        Click("Fish");
+        Advance(1);
+        Assert.Equal(hidden, IsSolved);
     }
 
     private void OpenPond(string fish) => OpenPuzzle($$"""

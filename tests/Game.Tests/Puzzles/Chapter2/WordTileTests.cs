@@ -17,7 +17,7 @@ public class WordTileTests : PuzzleTest
     }
 
     [Fact]
-    public void TheTilesComeInBurstsAndAWrongOneSpillsTheTakenBackWhereEachCanBeHit()
+    public void TheTilesComeInBurstsAndAWrongOneShakesWhereItLiesAndSpillsTheTakenBackWhereEachCanBeHit()
     {
         AddRows("GameId", $"{Id},Chapter1,,");
         PlayCard(File.ReadAllText(Path.Combine(RepositoryRoot, "tests", "content", "Scenes", "Puzzle_C2_L05_1.yaml")));
@@ -31,8 +31,13 @@ public class WordTileTests : PuzzleTest
         Take(0);
         Take(1);
         Visitor.Audio.Sound.StopAll();
+        var wrong = Tiles().First(tile => tile.Index == 3);
+        var lay = wrong.Transform.LocalPosition;
         Take(3);
         Assert.Contains(Mixer.Playing, clip => clip.Name.EndsWith("Bell"));
+        Assert.True(wrong.GetComponent<Motion>()!.IsPlaying, "a wrong tile does not shake");
+        Advance(0.5f);
+        Assert.Equal(lay, wrong.Transform.LocalPosition);
         Assert.Equal(10, Tiles().Count(tile => tile.SceneObject.ActiveInHierarchy));
         Assert.Equal(10, Tiles().Select(tile => tile.Transform.Position).Distinct().Count());
         Assert.All(Tiles(), tile => Assert.True(Aim.TryAt(tile.SceneObject, out _, out _)));

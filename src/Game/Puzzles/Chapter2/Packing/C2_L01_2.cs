@@ -25,6 +25,9 @@ public class C2_L01_2 : SavableMiniGame
 
     private bool[,] _cells = new bool[0, 0];
 
+    // Until the box is opened it has no slots, and a piece dropped on it would be lost under its lid.
+    private bool _launched;
+
     /// <summary>The placed pieces: piece index, pivot x, pivot y.</summary>
     private List<Int3> _data = [];
 
@@ -49,11 +52,19 @@ public class C2_L01_2 : SavableMiniGame
         if (cell.X >= 0 && cell.Y >= 0 && cell.X < height && cell.Y < width) _cells[cell.X, cell.Y] = value;
     }
 
-    /// <summary>A dropped piece: placed on the slot under it, or off the board when there is none.</summary>
+    /// <summary>A dropped piece: placed on the slot under it, or off the board when there is none. Before the box is opened,
+    /// every piece flies back.</summary>
     public void TryPushIn(C2_L01_2_Item item)
     {
         var itemIndex = items.IndexOf(item);
         if (itemIndex < 0) return;
+        if (!_launched)
+        {
+            item.MoveRecover(true);
+            Feedback.Play(failAudio);
+            return;
+        }
+
         var index = posList.GetIndexByPosition(item.Transform.Position, false);
         if (posList.GetSceneObject(index) is { } pivotPos)
         {
@@ -115,6 +126,7 @@ public class C2_L01_2 : SavableMiniGame
     public void Launch()
     {
         animator.OrNull()?.Enabled = false;
+        _launched = true;
         posList.ReCreat();
         Recover();
     }

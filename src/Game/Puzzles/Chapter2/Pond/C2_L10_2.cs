@@ -1,8 +1,10 @@
 namespace QuarnNew;
 
 /// <summary>
-/// A pond whose fish swim in circles; a tapped fish darts ahead. A fish that has left the pond stands still, and the puzzle is
-/// solved in the first frame that finds no fish in it. Nothing is saved.
+/// A pond whose fish swim in circles; a tapped fish darts ahead. A fish whose middle has left the open water is under the
+/// leaves: it finishes its dart there and stands still, and the puzzle is solved in the first frame that finds no fish in the
+/// water. The fish's own collider is only for tapping, so a fish half under a leaf is as hidden as the player sees it.
+/// Nothing is saved.
 /// </summary>
 public class C2_L10_2 : MiniGame
 {
@@ -10,10 +12,6 @@ public class C2_L10_2 : MiniGame
 
     /// <summary>The pond's width and height, round this object's position.</summary>
     public Vector2 pondSize;
-
-    // At most four fish are found in a frame; the rest count as out of the pond for that frame.
-    private readonly Collider2D?[] _result = new Collider2D?[4];
-    private LayerMask _fishLayer;
 
     public override bool CanUnlock()
     {
@@ -23,12 +21,6 @@ public class C2_L10_2 : MiniGame
         }
 
         return true;
-    }
-
-    protected override void OnAwake()
-    {
-        base.OnAwake();
-        _fishLayer = LayerMask.Of("MiniGameItem");
     }
 
     protected override void OnInit()
@@ -42,24 +34,18 @@ public class C2_L10_2 : MiniGame
     protected override void Update()
     {
         base.Update();
+        var centre = Transform.Position.XY;
+        var half = pondSize / 2;
+        var anyInWater = false;
         foreach (var fish in items)
         {
             fish.OnUpdate();
-            fish.IsCompleted = true;
+            var offset = Vector2.Abs(fish.Transform.Position.XY - centre);
+            fish.IsCompleted = offset.X > half.X || offset.Y > half.Y;
+            anyInWater |= !fish.IsCompleted;
         }
 
-        var found = Space2D.OverlapBox(Transform.Position.XY, pondSize, _result, _fishLayer);
-        if (found == 0)
-        {
-            CheckCanUnlock();
-            return;
-        }
-
-        for (var i = 0; i < found; i++)
-        {
-            _result[i]?.GetComponent<C2_L10_2_Item>()?.IsCompleted = false;
-            _result[i] = null;
-        }
+        if (!anyInWater) CheckCanUnlock();
     }
 
     protected override void OnUnlock()

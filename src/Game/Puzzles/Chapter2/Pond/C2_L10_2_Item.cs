@@ -18,7 +18,7 @@ public class C2_L10_2_Item : Clickable
     private Vector2 _startledDirection;
     private Vector2 _startledOffset;
 
-    /// <summary>Outside the pond at the end of the last frame; such a fish stands still.</summary>
+    /// <summary>Out of the open water at the end of the last frame; such a fish finishes its dart and then stands still.</summary>
     public bool IsCompleted { get; set; }
 
     public bool IsStartled { get; private set; }
@@ -26,7 +26,7 @@ public class C2_L10_2_Item : Clickable
     /// <summary>One step of swimming, run by the pond.</summary>
     public void OnUpdate()
     {
-        if (!Enabled || IsCompleted) return;
+        if (!Enabled || IsCompleted && !IsStartled) return;
         if (IsStartled) StartledMove();
         else StandardMove();
     }

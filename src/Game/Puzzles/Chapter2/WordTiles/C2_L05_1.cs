@@ -76,7 +76,8 @@ public class C2_L05_1 : MiniGame
             taken.Transform.LocalPosition = Vector3.Zero;
         }
 
-        item.Transform.LocalPosition = Vector3.Zero;
+        // The wrong tile stays where it lay and shakes there, so that the player sees which one it was.
+        item.ShowWrong();
     }
 
     public override bool CanUnlock() => _wordStack.Count >= wordCount * wordSprites.Length;
