@@ -4,7 +4,7 @@ public class HexHandleTests : PuzzleTest
 {
     // Three handles in a row; the first steps right, the others would step up, where there is no cell.
     private const string Row = """
-        C5_L08_1: {miniGameID: puzzle, list: Board, handles: [H*], defaultIndex: [[0, 0], [1, 0], [2, 0]], rePlayAudioId: Page, clickedAudioId: Click}
+        C5_L08_1: {miniGameID: puzzle, list: Board, handles: [H*], defaultIndex: [[0, 0], [1, 0], [2, 0]], rePlayAudioId: Page, clickedAudioId: Click, blockedAudioId: Knock}
         children:
           - {name: Board, C5_L08_1_List: {hCount: 5, vCount: 1, isTest: true, cellTemplate: Cell, createData: [0, 0, 0, 3, -1]}}
           - {name: H$n, repeat: [RightBottom, Top, Top], at: [0, 2], CircleCollider: {radius: 0.4}, ClickableButton: {OnClickEvent: [OnClick()]}, C5_L08_1_Handle: {direction: $item}}
@@ -48,14 +48,16 @@ public class HexHandleTests : PuzzleTest
         Click("H1");
         Assert.Equal(1, Sounds("Click"));
         Advance(1);
-        Tap("H2"); // its own way is off the board
+        Click("H2"); // its own way is off the board
+        Assert.Equal(1, Sounds("Knock"));
+        Advance(0.6f);
         ComeBackLater();
         Assert.Equal("""[{"x":1,"y":0},{"x":2,"y":0},{"x":3,"y":0}]""", SavedUnder("C5_L08_1"));
         Assert.Equal(Find("H3").Transform.LocalPosition, Find<C5_L08_1_List>("Board").GetLocalPosition(3, 0));
 
         Advance(1);
         Click("H1");
-        Assert.Equal(0, Sounds("Click"));
+        Assert.Equal((0, 1), (Sounds("Click"), Sounds("Knock")));
         Advance(0.6f);
         Assert.Equal(1.1f, Find("H1").Transform.LocalPosition.X, 4);
         Assert.False(IsSolved);

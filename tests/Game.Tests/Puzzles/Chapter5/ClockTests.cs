@@ -99,6 +99,50 @@ public class ClockTests : PuzzleTest
         Assert.Same(last.sprites[0], last.spriteRenderer.Sprite);
     }
 
+    [Fact]
+    public void TheSeaKeepsTheTimeTheClockIsSetTo()
+    {
+        AddRows("GameId", $"{Id},Chapter1,,", "low,Chapter1,,", "high,Chapter1,,");
+        PlayCard($$$"""
+            - {name: Afloat}
+            - {name: Ebb, children: [{name: FadeIn, QuarnTweenAlpha: {target: .., startValue: 0, endValue: 1, duration: 0.2}}]}
+            - {name: Flood}
+            - {name: Hand}
+            - name: Tide
+              C5_L01_1_Tide:
+                hand: Hand
+                waters: [{hour: 0, minute: 20, shows: Ebb, hides: Afloat, fade: Ebb/FadeIn}, {hour: 1, minute: 0, shows: Flood}]
+            - {name: Entry, template: Global/Templates/Entry, with: {opens: CloseUp, size: [2, 2], untilSolved: false} }
+            - name: CloseUp
+              template: Global/Templates/CloseUp
+              override:
+                Game:
+                  sheet: Puzzles/Boards
+                  C5_L01_1: {miniGameID: {{{Id}}}, items: [Digit0, Digit1, Digit2, Digit3], records: [[0, 20, low], [1, 0, high]]}
+                  children:
+                    - {name: Digit, repeat: {count: 4, step: [0.9, 0]}, at: [-1.5, 1], art: "#digit0", C5_L01_1_Item: {spriteRenderer: ., sprites: {{{Digits}}}} }
+                    - {name: "On$item", repeat: {each: [10, 40], step: [1.2, 0]}, at: [-1, -1.5], CircleCollider: {radius: 0.4}, ClickableButton: {OnClickEvent: [OnClick()]}, C5_L01_1_Handle: {timeModified: $item} }
+            """);
+        Assert.Equal(("Afloat", 0f), Sea());
+
+        Tap("Entry", "On10", "On10");
+        Assert.Equal(("Ebb", 350f), Sea());
+        Tap("On40");
+        Assert.Equal(("Afloat Flood", 330f), Sea());
+
+        // A new visit finds the sea as the clock was left, and the ids met stay unlocked.
+        Tap("On10", "On10", "On40", "On40");
+        Assert.Equal(("Afloat", 280f), Sea());
+        Click("CloseUp/Backdrop/Close");
+        Advance(1);
+        MiniGameInputSaveData.Instance.SetData("C5_L01_1", "20");
+        QuitAndContinue();
+        Assert.Equal(("Ebb", 350f), Sea());
+        Assert.True(Visitor.MiniGame.IsUnlock(["low", "high"]));
+
+        static (string, float) Sea() => (string.Join(' ', new[] { "Afloat", "Ebb", "Flood" }.Where(IsShown)), Find<Transform>("Hand").LocalAngle);
+    }
+
     private static string Face() => string.Concat(Enumerable.Range(0, 4).Select(i =>
     {
         var digit = Find<C5_L01_1_Item>($"Digit{i}");

@@ -25,7 +25,10 @@ public class C5_L01_1 : SavableMiniGame
     /// <summary>Minutes since midnight.</summary>
     private int _currentTime;
 
-    public override string SaveKey => "C5_L01_1";
+    /// <summary>Where the time is kept; the cards' seas read it there.</summary>
+    public const string Key = "C5_L01_1";
+
+    public override string SaveKey => Key;
 
     public override bool CanUnlock() => false;
 
@@ -35,6 +38,7 @@ public class C5_L01_1 : SavableMiniGame
         var time = _currentTime + handle.timeModified;
         _currentTime = Math.Clamp(time - (int)MathF.Floor(time / (float)MaxTime) * MaxTime, 0, MaxTime);
         DisplayTime();
+        SaveInput();
         CheckTime();
     }
 

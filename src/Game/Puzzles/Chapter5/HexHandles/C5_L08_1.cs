@@ -12,13 +12,22 @@ public class C5_L08_1 : HexHandleBoard<C5_L08_1_List, C5_L08_1_Item, C5_L08_1_Ha
     [AudioId(Required = true)] public string rePlayAudioId = "";
     [AudioId(Required = true)] public string clickedAudioId = "";
 
+    /// <summary>Played when a cap cannot go, so that the tap is answered.</summary>
+    [AudioId] public string blockedAudioId = "";
+
     private Func<int, Color>? _getColor;
 
     public override string SaveKey => nameof(C5_L08_1);
 
     public void OnHandleClick(C5_L08_1_Handle handle)
     {
-        if (IsUnlock() || !TryMoveHandleByDirection(handle, handle.direction)) return;
+        if (IsUnlock()) return;
+        if (!TryMoveHandleByDirection(handle, handle.direction))
+        {
+            Feedback.Play(blockedAudioId);
+            return;
+        }
+
         Visitor.Audio.Sound.Play(clickedAudioId);
         CheckCanUnlock();
     }
