@@ -97,7 +97,7 @@ internal static class MonkeyCommand
         var begunAgain = !gained.All(CardSaveData.Instance.IsGained);
         var reached = begunAgain ? 0 : Enumerable.Range(0, start + 1)
             .LastOrDefault(file => CardOf(files, file) is { } card && CardSaveData.Instance.IsGained(card));
-        foreach (var step in files.Skip(Math.Max(0, reached - 1)).SelectMany(steps => steps))
+        foreach (var step in files.Skip(Math.Max(0, reached - 1)).SelectMany(steps => steps).SelectMany(OneTapEach))
         {
             play.Play(step);
 
@@ -114,7 +114,14 @@ internal static class MonkeyCommand
         return "not finished";
     }
 
-    private const string GoTo = "go to ", ExpectScene = "expect scene ";
+    private const string GoTo = "go to ", ExpectScene = "expect scene ", Click = "click ";
+
+    // A tap that can no longer be made, on a prop taken at random, must not take the taps after it with it.
+    private static IEnumerable<Step> OneTapEach(Step step) =>
+        step.Text.StartsWith(Click, StringComparison.Ordinal) && step.Text.Contains(", ", StringComparison.Ordinal)
+            && !step.Text.EndsWith(" times", StringComparison.Ordinal)
+            ? step.Text[Click.Length..].Split(", ").Select(path => Step.Parse(step.Where, Click + path)!)
+            : [step];
 
     private static string? CardOf(List<List<Step>> files, int file) =>
         files[file] is [{ Text: var first }, ..] && first.StartsWith(GoTo, StringComparison.Ordinal) ? first[GoTo.Length..]
