@@ -89,4 +89,23 @@ public class KeptPictureTests : DrawingTest
             Assert.InRange(Redrawn, 1, WholeView / 20);
         }
     }
+
+    [Fact]
+    public void TwoChangesThatMeetAtACorner_DrawAgainTheirOwnStrips_NotTheBoxRoundThem()
+    {
+        var across = Square(new Color(0, 1, 1), order: 5);
+        (across.Transform.Position, across.Transform.LocalScale) = (new Vector3(0, -4.5f, 0), new Vector3(18, 0.6f, 1));
+        var up = Square(new Color(1, 0, 1, 0.7f), order: 6);
+        (up.Transform.Position, up.Transform.LocalScale) = (new Vector3(-8.5f, 0, 0), new Vector3(0.6f, 10, 1));
+        Screen.Capture();
+        Screen.Capture();
+
+        across.Color = Color.Blue;
+        up.Color = Color.Yellow with { A = 0.7f };
+        Step();
+        var kept = Screen.Capture();
+        Assert.InRange(Redrawn, 1, WholeView / 3);
+        View.KeepsPicture = false;
+        Assert.Equal(Screen.Capture().Pixels.ToArray(), kept.Pixels.ToArray());
+    }
 }

@@ -224,7 +224,7 @@ internal sealed class KeptPicture : IDisposable
                 {
                     if (area.IntersectsWith(shown) && !area.Contains(shown))
                     {
-                        isGrowing |= Damage(shown);
+                        isGrowing |= Damage(shown, isWhole: true);
                         break;
                     }
                 }
@@ -276,8 +276,15 @@ internal sealed class KeptPicture : IDisposable
 
     private static bool IsNothing(SKRectI area) => area.Width <= 0 || area.Height <= 0;
 
-    /// <summary>Adds an area to draw again, joined with any it overlaps; null is the whole view. Gives false when it adds nothing.</summary>
-    private bool Damage(SKRectI? area)
+    private static long Pixels(SKRectI area) => (long)area.Width * area.Height;
+
+    /// <summary>
+    /// Adds an area to draw again; null is the whole view. It is joined into one box with an area that it overlaps when that
+    /// box holds no more pixels than the two, else both are drawn, and where they overlap the pixels come out the same
+    /// twice. With <paramref name="isWhole"/> it is joined with every area it overlaps, so that none cuts through it. Gives
+    /// false when it adds nothing.
+    /// </summary>
+    private bool Damage(SKRectI? area, bool isWhole = false)
     {
         var rect = area is { } box ? SKRectI.Intersect(box, _view) : _view;
         if (IsNothing(rect))
@@ -290,10 +297,15 @@ internal sealed class KeptPicture : IDisposable
 
         for (var i = _areas.Count - 1; i >= 0; i--)
         {
-            if (!_areas[i].IntersectsWith(rect))
+            var known = _areas[i];
+            if (!known.IntersectsWith(rect))
                 continue;
 
-            rect = SKRectI.Union(rect, _areas[i]);
+            var joined = SKRectI.Union(rect, known);
+            if (!isWhole && !rect.Contains(known) && Pixels(joined) > Pixels(rect) + Pixels(known))
+                continue;
+
+            rect = joined;
             _areas.RemoveAt(i);
             i = _areas.Count;
         }
