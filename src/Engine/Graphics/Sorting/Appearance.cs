@@ -12,6 +12,9 @@ namespace Offcuts.Engine;
 /// <param name="Treatment">Its material's blend, greyness and scroll.</param>
 internal readonly record struct Appearance(object? Picture, int Version, Color Tint, Color Shade, Vector4 Shape, Vector4 Treatment)
 {
+    /// <summary>How much of the picture is shown, and how it is cut to fit, where that is not all of it stretched.</summary>
+    public Vector4 Cut { get; init; }
+
     public static Vector4 TreatmentOf(Material? material) => material is null
         ? default
         : new Vector4(material.ScrollOffset, material.IsGreyscale ? 1 : Maths.Clamp01(material.Greyness), (int)material.Blend + 1);
