@@ -7,6 +7,12 @@ public static class Screen
 {
     private static readonly List<Camera> Shown = [];
 
+    static Screen() => ProcessState.OnReset(() =>
+    {
+        Kept?.Dispose();
+        Kept = null;
+    });
+
     public static int Width => App.Host.ScreenSize.X;
 
     public static int Height => App.Host.ScreenSize.Y;
