@@ -38,13 +38,6 @@ internal sealed class KeptPicture : IDisposable
     // The screen pixels of each graphic of a canvas, so that an area draws only those that reach into it.
     private readonly Dictionary<Graphic, SKRectI?> _partBoxes = [];
     private readonly Func<Graphic, bool> _isOutside;
-    private SKRectI _drawing;
-
-    // Equality makes its comparers on first use, which would allocate in the first frame that finds a turn it knew.
-    static KeptPicture() => _ = default(Noted) == default(Noted) && default(Appearance) == default(Appearance);
-
-    public KeptPicture() =>
-        _isOutside = graphic => _partBoxes.TryGetValue(graphic, out var box) && box is { } inside && !inside.IntersectsWith(_drawing);
     private readonly List<View> _views = [];
     private int _pass;
     private SKSurface? _surface;
@@ -60,6 +53,12 @@ internal sealed class KeptPicture : IDisposable
 
     // The last frame was drawn straight on the screen, so the kept picture does not show it.
     private bool _isBehind;
+
+    // The area being drawn again.
+    private SKRectI _drawing;
+
+    public KeptPicture() =>
+        _isOutside = graphic => _partBoxes.TryGetValue(graphic, out var box) && box is { } inside && !inside.IntersectsWith(_drawing);
 
     /// <summary>How many pixels the last frame drew again; the rest it took from the kept picture.</summary>
     public long RedrawnPixels { get; private set; }
@@ -467,7 +466,15 @@ internal sealed class KeptPicture : IDisposable
 
     /// <summary>How a turn looked, where and in what place of the order it came, and the group it was drawn in.</summary>
     private readonly record struct Noted(
-        Appearance? Appearance, Matrix4x4 ToScreen, int Rank, SortingGroup? Group, SKRectI? Extent, int Pass, Rect? Clip = null);
+        Appearance? Appearance, Matrix4x4 ToScreen, int Rank, SortingGroup? Group, SKRectI? Extent, int Pass, Rect? Clip = null)
+    {
+        // Written out, as the comparers that a record's own equality would make on first use allocate in a frame at rest.
+        public bool Equals(Noted other) =>
+            Appearance == other.Appearance && ToScreen == other.ToScreen && Rank == other.Rank && Group == other.Group
+            && Extent == other.Extent && Pass == other.Pass && Clip == other.Clip;
+
+        public override int GetHashCode() => HashCode.Combine(Rank, Pass);
+    }
 
     /// <summary>What one camera showed: how each of its turns looked, and where its plan lies in this frame's.</summary>
     private sealed class View(Camera camera)
