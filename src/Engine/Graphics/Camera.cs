@@ -9,7 +9,6 @@ public sealed class Camera : Component
 
     private float _depth;
     private float? _aspect;
-    private KeptPicture? _kept;
 
     static Camera() => ProcessState.OnReset(() => _all = []);
 
@@ -55,7 +54,7 @@ public sealed class Camera : Component
     internal bool KeepsPicture { get; set; } = true;
 
     /// <summary>The kept view, once one has been drawn.</summary>
-    internal KeptPicture? Kept => _kept;
+    internal KeptPicture? Kept => Screen.Kept;
 
     /// <summary>How far in front of the camera its rays start. Nothing is clipped from the picture by it.</summary>
     [Authored]
@@ -91,7 +90,7 @@ public sealed class Camera : Component
 
     private Vector2 ViewSize => new Vector2(Aspect, 1) * (2 * OrthographicSize);
 
-    private Matrix4x4 WorldToScreenMatrix =>
+    internal Matrix4x4 WorldToScreenMatrix =>
         Matrix4x4.CreateTranslation(-Transform.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation))
         * Matrix4x4.CreateScale((PixelRect.Size / ViewSize).WithZ(1))
@@ -142,18 +141,13 @@ public sealed class Camera : Component
     });
 
     /// <param name="canvas">Measured in screen pixels, y up.</param>
-    /// <param name="onScreen">Drawing the screen's frame, which may come from the kept view.</param>
-    internal void Draw(SKCanvas canvas, bool onScreen = false)
+    internal void Draw(SKCanvas canvas)
     {
         canvas.Save();
         canvas.ClipRect(PixelRect.ToSkia());
-        if (!onScreen || !KeepsPicture || !(_kept ??= new KeptPicture()).Draw(canvas, this, WorldToScreenMatrix))
-        {
-            if (BackgroundColor.A > 0)
-                canvas.DrawColor(BackgroundColor.ToSkia(), SKBlendMode.SrcOver);
-            DrawPass.Draw(canvas, this, WorldToScreenMatrix);
-        }
-
+        if (BackgroundColor.A > 0)
+            canvas.DrawColor(BackgroundColor.ToSkia(), SKBlendMode.SrcOver);
+        DrawPass.Draw(canvas, this, WorldToScreenMatrix);
         canvas.Restore();
     }
 
@@ -162,8 +156,6 @@ public sealed class Camera : Component
     protected override void WhenDisabled()
     {
         _all = Array.FindAll(_all, camera => camera != this);
-        _kept?.Dispose();
-        _kept = null;
     }
 
     private static Camera[] InDrawingOrder(Camera[] cameras) => [.. cameras.OrderBy(camera => camera.Depth)];

@@ -5,6 +5,14 @@ namespace Offcuts.Engine;
 /// <summary>The 16:9 area that the game is shown in. Its origin is the bottom left corner.</summary>
 public static class Screen
 {
+    private static readonly List<Camera> Shown = [];
+
+    static Screen() => ProcessState.OnReset(() =>
+    {
+        Kept?.Dispose();
+        Kept = null;
+    });
+
     public static int Width => App.Host.ScreenSize.X;
 
     public static int Height => App.Host.ScreenSize.Y;
@@ -18,19 +26,49 @@ public static class Screen
         canvas.ClipRect(SKRect.Create(Width, Height));
         Uploads.SendSome(canvas);
         canvas.TurnYUp(Height);
-        foreach (var camera in Camera.All)
-        {
-            if (camera.Target is null)
-                camera.Draw(canvas, onScreen: true);
-            else
-                camera.DrawIntoTarget();
-        }
-
+        DrawCameras(canvas);
         DrawPass.Draw(canvas, null, Matrix4x4.Identity);
         canvas.TurnYUp(Height); // A second turn puts y down again.
         Gui.Paint(canvas);
         canvas.Restore();
         Raster.AfterFrame();
+    }
+
+    /// <summary>What the cameras on the screen showed last frame, if they could be kept.</summary>
+    internal static KeptPicture? Kept { get; private set; }
+
+    /// <summary>
+    /// Draws every camera in order. Those on the screen are drawn as one kept picture, unless one that draws into a texture
+    /// comes between them: that texture may be shown by the later ones.
+    /// </summary>
+    private static void DrawCameras(SKCanvas canvas)
+    {
+        var all = Camera.All;
+        Shown.Clear();
+        int first = all.Length, last = -1;
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (all[i].Target is not null)
+                continue;
+            (first, last) = (Math.Min(first, i), i);
+            Shown.Add(all[i]);
+        }
+
+        var isKept = Shown.Count > 0 && Shown.Count == last - first + 1;
+        for (var i = 0; i < all.Length; i++)
+        {
+            var camera = all[i];
+            if (camera.Target is not null)
+            {
+                camera.DrawIntoTarget();
+                continue;
+            }
+
+            if (isKept && i == first)
+                isKept = (Kept ??= new KeptPicture()).Draw(canvas, Shown);
+            if (!isKept)
+                camera.Draw(canvas);
+        }
     }
 
     /// <summary>What the screen shows now, on any host.</summary>

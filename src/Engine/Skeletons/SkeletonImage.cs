@@ -31,5 +31,7 @@ public sealed class SkeletonImage : Graphic, ISkeleton, IAnimated
 
     protected override void WhenEnabled() => AnimationRunner.Add(this);
 
+    internal override Rect? PaintBounds => null;
+
     protected internal override void Paint(SKCanvas surface, Color tint) => this.Pose?.Draw(surface, tint, Material);
 }

@@ -41,6 +41,9 @@ public sealed class RichLabel : TextGraphic
         _isEdited = false;
     }
 
+    private protected override int? ShownCharacters =>
+        _isEdited && _meshMadeFor == (Arranged.Version, Color) ? null : Math.Max(VisibleCharacters, 0);
+
     private protected override void PaintText(SKCanvas surface, Color tint)
     {
         _isEdited &= _meshMadeFor == (Arranged.Version, Color);

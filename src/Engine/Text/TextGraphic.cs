@@ -72,6 +72,52 @@ public abstract class TextGraphic : Graphic, ILabel, ILayoutItem
         MinFontSize = BestFit ? MinFontSize : null,
     });
 
+    internal override Appearance? Look(Color tint)
+    {
+        if (Editor is not null || ShownCharacters is not { } shown)
+            return null;
+
+        var effects = new HashCode();
+        foreach (var component in SceneObject.Components)
+        {
+            if (component is TextEffect { Enabled: true } effect)
+                effects.Add((effect.GetType(), effect.EffectColor, effect.EffectDistance));
+        }
+
+        var (layout, rect) = (Arranged, RectTransform.Rect);
+        return new Appearance(
+            layout,
+            layout.Version,
+            tint,
+            Material?.Color ?? Color.White,
+            new Vector4(rect.X, rect.Y, rect.Width, rect.Height),
+            Appearance.TreatmentOf(Material))
+        {
+            // A hash that lands on a NaN only ever counts as a change.
+            Cut = new Vector4(Math.Min(shown, layout.Glyphs.Length + 1), BitConverter.Int32BitsToSingle(effects.ToHashCode()), 0, 0),
+        };
+    }
+
+    /// <summary>How many characters it paints; null while they may move or change colour without telling.</summary>
+    private protected virtual int? ShownCharacters => int.MaxValue;
+
+    // Glyphs may overhang their boxes, and outlines and shadows reach past them.
+    internal override Rect? PaintBounds
+    {
+        get
+        {
+            var pad = Math.Max(FittedFontSize, FontSize);
+            foreach (var effect in SceneObject.Components)
+            {
+                if (effect is TextEffect { Enabled: true } shown)
+                    pad += Math.Abs(shown.EffectDistance.X) + Math.Abs(shown.EffectDistance.Y);
+            }
+
+            var box = RectTransform.Rect.Union(TextBounds);
+            return new Rect(box.X - pad, box.Y - pad, box.Width + 2 * pad, box.Height + 2 * pad);
+        }
+    }
+
     float ILayoutItem.PreferredSize(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
 
     protected internal sealed override void Paint(SKCanvas surface, Color tint)

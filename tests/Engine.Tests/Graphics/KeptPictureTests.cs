@@ -89,4 +89,56 @@ public class KeptPictureTests : DrawingTest
             Assert.InRange(Redrawn, 1, WholeView / 20);
         }
     }
+
+    [Fact]
+    public void TwoChangesThatMeetAtACorner_DrawAgainTheirOwnStrips_NotTheBoxRoundThem()
+    {
+        var across = Square(new Color(0, 1, 1), order: 5);
+        (across.Transform.Position, across.Transform.LocalScale) = (new Vector3(0, -4.5f, 0), new Vector3(18, 0.6f, 1));
+        var up = Square(new Color(1, 0, 1, 0.7f), order: 6);
+        (up.Transform.Position, up.Transform.LocalScale) = (new Vector3(-8.5f, 0, 0), new Vector3(0.6f, 10, 1));
+        Screen.Capture();
+        Screen.Capture();
+
+        across.Color = Color.Blue;
+        up.Color = Color.Yellow with { A = 0.7f };
+        Step();
+        var kept = Screen.Capture();
+        Assert.InRange(Redrawn, 1, WholeView / 3);
+        View.KeepsPicture = false;
+        Assert.Equal(Screen.Capture().Pixels.ToArray(), kept.Pixels.ToArray());
+    }
+
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("hidden")]
+    [InlineData("its camera turned off")]
+    public void ACameraOverTheFirstIsKeptWithIt_AndAChangeInEitherGivesTheFrameThatDrawingAllWould(string change)
+    {
+        const int Overlay = 5;
+        View.CullingMask = ~(1 << Overlay);
+        var above = Spawn<Camera>(camera =>
+            (camera.Transform.Position, camera.Depth, camera.CullingMask, camera.BackgroundColor) = (new Vector3(0, 0, -10), 1, 1 << Overlay, default));
+        var badge = Square(new Color(0, 1, 1, 0.7f), order: -5);
+        (badge.SceneObject.Layer, badge.Transform.Position) = (Overlay, new Vector3(-2.6f, -1.3f, 0));
+
+        Screen.Capture();
+        Screen.Capture();
+        Screen.Capture();
+        Assert.Equal(0, Redrawn);
+
+        switch (change)
+        {
+            case "moved": badge.Transform.Position += new Vector3(0.41f, 0.23f, 0); break;
+            case "hidden": badge.SceneObject.SetActive(false); break;
+            case "its camera turned off": above.Enabled = false; break;
+        }
+
+        Step();
+        var kept = Screen.Capture();
+        Assert.InRange(Redrawn, 1, WholeView);
+        View.KeepsPicture = false;
+        var whole = Screen.Capture();
+        Assert.Equal(whole.Pixels.ToArray(), kept.Pixels.ToArray());
+    }
 }

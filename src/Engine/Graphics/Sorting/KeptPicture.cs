@@ -4,14 +4,16 @@ using SkiaSharp;
 namespace Offcuts.Engine;
 
 /// <summary>
-/// What a camera showed last frame, kept so that a frame draws again only where something changed: where a picture moved,
-/// animated, changed its tint, material or turn, came or went. There every layer is drawn again, in order, over the camera's
-/// background; elsewhere the kept pixels stay. So each pixel is the one that drawing all of it would give, to the bit.
+/// What the cameras on the screen showed last frame, kept so that a frame draws again only where something changed: where a
+/// picture moved, animated, changed its tint, material or turn, came or went. There every layer of every camera is drawn
+/// again, in order, each camera over its background; elsewhere the kept pixels stay. So each pixel is the one that drawing all
+/// of it would give, to the bit.
 /// </summary>
 /// <remarks>
 /// Composing the still layers into pictures of their own would not keep that promise: blending in eight bits rounds at each
 /// layer, so a stack blended ahead of time differs by a shade here and there from the same stack blended over what lies
-/// beneath. A camera whose background has any transparency shows what was drawn before it, and is not kept.
+/// beneath. For the same reason the cameras are kept as one picture, the first drawn over its own opaque background and the
+/// others over it: a first camera whose background has any transparency shows what was drawn before it, and is not kept.
 /// </remarks>
 internal sealed class KeptPicture : IDisposable
 {
@@ -25,42 +27,66 @@ internal sealed class KeptPicture : IDisposable
 
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
-    private readonly List<SKRectI> _areas = [];
-    private readonly List<SKRectI?> _extents = [];
+    private readonly List<SKRectI> _areas = new(MostAreas + 1);
 
     // Turns whose smoothed edges come out a shade different when an area cuts through them, for the blending of their edge
     // pixels depends on how much of the shape the rasteriser is given; they are drawn again whole or not at all.
     private readonly List<SKRectI> _wholes = [];
-    private readonly Dictionary<Drawable, Noted> _marks = [];
-    private readonly List<Drawable> _gone = [];
+    private readonly List<object> _gone = [];
+    private readonly List<CanvasPart> _parts = [];
+
+    // The screen pixels of each graphic of a canvas, so that an area draws only those that reach into it.
+    private readonly Dictionary<Graphic, SKRectI?> _partBoxes = [];
+    private readonly Func<Graphic, bool> _isOutside;
+    private readonly List<View> _views = [];
     private int _pass;
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private GRRecordingContext? _context;
     private Int2 _size;
-    private Color _background;
-    private SKRectI _view;
+
+    // The whole of the first camera's view, which the others lie in.
+    private SKRectI _screen;
+
+    // The view whose turns are being noted.
+    private View? _noting;
 
     // The last frame was drawn straight on the screen, so the kept picture does not show it.
     private bool _isBehind;
 
+    // The area being drawn again.
+    private SKRectI _drawing;
+
+    public KeptPicture() =>
+        _isOutside = graphic => _partBoxes.TryGetValue(graphic, out var box) && box is { } inside && !inside.IntersectsWith(_drawing);
+
     /// <summary>How many pixels the last frame drew again; the rest it took from the kept picture.</summary>
     public long RedrawnPixels { get; private set; }
 
-    /// <summary>Draws the camera's view, or gives false without drawing when this canvas cannot take a kept picture.</summary>
-    public bool Draw(SKCanvas canvas, Camera camera, in Matrix4x4 worldToScreen)
+    /// <summary>
+    /// Draws the cameras' views, in order, or gives false without drawing when they cannot be kept on this canvas: the first
+    /// must be opaque, and every view whole pixels inside the first's.
+    /// </summary>
+    public bool Draw(SKCanvas canvas, IReadOnlyList<Camera> cameras)
     {
-        if (!(camera.BackgroundColor.A >= 1) || !IsWholePixels(canvas.TotalMatrix, out var offset))
+        if (cameras.Count == 0 || !(cameras[0].BackgroundColor.A >= 1) || !IsWholePixels(canvas.TotalMatrix, out var offset))
             return false;
 
-        var size = App.Host.ScreenSize;
-        var view = Round(camera.PixelRect, out var isWhole);
+        var screen = Round(cameras[0].PixelRect, out var isWhole);
         if (!isWhole)
             return false;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            var view = Round(cameras[i].PixelRect, out isWhole);
+            if (!isWhole || !cameras[i].KeepsPicture || !screen.Contains(view))
+                return false;
+        }
+
+        var size = App.Host.ScreenSize;
 
         // Frames on the graphics card keep their picture there; a capture made in a window may use it, but does not move it.
         var isMoved = _surface is null || _size != size || canvas.Context is not null && _context != canvas.Context;
-        var isNew = isMoved || _background != camera.BackgroundColor || _view != view;
+        var isNew = isMoved || _screen != screen || !IsSame(cameras);
         if (isMoved)
         {
             _surface?.Dispose();
@@ -71,34 +97,45 @@ internal sealed class KeptPicture : IDisposable
             (_context, _size) = (canvas.Context, size);
         }
 
-        (_background, _view) = (camera.BackgroundColor, view);
-        var start = DrawPass.Plan(camera, worldToScreen);
+        if (isNew)
+        {
+            _views.Clear();
+            for (var i = 0; i < cameras.Count; i++)
+                _views.Add(new View(cameras[i]));
+        }
+
+        _screen = screen;
+        var first = DrawPass.Planned.Count;
+        foreach (var view in _views)
+            view.Start = DrawPass.Plan(view.Camera, view.Camera.WorldToScreenMatrix);
+        for (var i = 0; i < _views.Count; i++)
+            _views[i].End = i + 1 < _views.Count ? _views[i + 1].Start : DrawPass.Planned.Count;
+
         var outer = DrawPass.Begin(canvas);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(screen.Left, screen.Top, screen.Right, screen.Bottom));
         try
         {
             _areas.Clear();
-            if (isNew)
-                _marks.Clear();
-            Note(start, isNew);
+            Note(isNew);
 
-            // When most of the view changes, drawing it straight costs less than drawing it aside and then copying it. A new
+            // When most of the screen changes, drawing it straight costs less than drawing it aside and then copying it. A new
             // picture is drawn aside all the same, so that the next frame need not draw it all again.
             var changed = 0L;
             foreach (var area in _areas)
                 changed += (long)area.Width * area.Height;
-            if (!isNew && changed >= MostlyChanged * view.Width * view.Height)
+            if (!isNew && changed >= MostlyChanged * screen.Width * screen.Height)
             {
-                (_isBehind, RedrawnPixels) = (true, (long)view.Width * view.Height);
-                canvas.DrawColor(_background.ToSkia(), SKBlendMode.SrcOver);
-                for (var i = start; i < DrawPass.Planned.Count; i = DrawPass.Planned[i].End)
-                    DrawPass.DrawStep(canvas, i);
+                (_isBehind, RedrawnPixels) = (true, (long)screen.Width * screen.Height);
+                DrawAll(canvas, null);
+                canvas.Restore();
                 return true;
             }
 
             if (_isBehind)
             {
                 _areas.Clear();
-                _areas.Add(view);
+                _areas.Add(screen);
                 _isBehind = false;
             }
 
@@ -106,14 +143,13 @@ internal sealed class KeptPicture : IDisposable
             kept.ResetMatrix();
             kept.TurnYUp(size.Y);
             DrawPass.Begin(kept);
-            Redraw(kept, start);
+            Redraw(kept);
         }
         finally
         {
-            DrawPass.End(start, outer);
+            DrawPass.End(first, outer);
         }
 
-        canvas.Save();
         canvas.ResetMatrix();
         if (_context is null || canvas.Context is not null)
         {
@@ -135,8 +171,44 @@ internal sealed class KeptPicture : IDisposable
     {
         _surface?.Dispose();
         (_surface, _canvas, _context) = (null, null, null);
-        _marks.Clear();
+        _views.Clear();
         _isBehind = false;
+    }
+
+    private bool IsSame(IReadOnlyList<Camera> cameras)
+    {
+        if (cameras.Count != _views.Count)
+            return false;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            var view = _views[i];
+            if (view.Camera != cameras[i] || view.Background != cameras[i].BackgroundColor || view.Area != Round(cameras[i].PixelRect, out _))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Every camera's view, each over its background; within one area, or all of each view for null.</summary>
+    private static void DrawView(SKCanvas canvas, View view, SKRectI? area)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(new SKRect(view.Area.Left, view.Area.Top, view.Area.Right, view.Area.Bottom));
+        if (view.Background.A > 0)
+            canvas.DrawColor(view.Background.ToSkia(), SKBlendMode.SrcOver);
+        for (var i = view.Start; i < view.End; i = DrawPass.Planned[i].End)
+        {
+            if (area is not { } within || view.Extents[i - view.Start] is not { } extent || extent.IntersectsWith(within))
+                DrawPass.DrawStep(canvas, i);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawAll(SKCanvas canvas, SKRectI? area)
+    {
+        foreach (var view in _views)
+            DrawView(canvas, view, area);
     }
 
     private static SKSurface? MakeSurface(GRRecordingContext? context, Int2 size)
@@ -189,42 +261,48 @@ internal sealed class KeptPicture : IDisposable
     /// Notes how each planned turn looks, and marks for drawing again where that differs from last frame: its old place and
     /// its new. A turn that is now at another place in the order counts as changed, which covers one that came or went.
     /// </summary>
-    private void Note(int start, bool isNew)
+    private void Note(bool isNew)
     {
         _pass++;
-        _extents.Clear();
+        _partBoxes.Clear();
         _wholes.Clear();
         if (isNew)
-            Damage(null);
+            Damage(_screen);
 
-        var rank = 0;
-        for (var i = start; i < DrawPass.Planned.Count; i = DrawPass.Planned[i].End)
-            Note(i, start, null, ref rank);
-
-        foreach (var (drawable, was) in _marks)
+        foreach (var view in _views)
         {
-            if (was.Pass == _pass)
-                continue;
+            _noting = view;
+            view.Extents.Clear();
+            var rank = 0;
+            for (var i = view.Start; i < view.End; i = DrawPass.Planned[i].End)
+                Note(i, view.Start, null, ref rank);
 
-            Damage(was.Extent);
-            _gone.Add(drawable);
+            foreach (var (drawable, was) in view.Marks)
+            {
+                if (was.Pass == _pass)
+                    continue;
+
+                Damage(was.Extent);
+                _gone.Add(drawable);
+            }
+
+            foreach (var drawable in _gone)
+                view.Marks.Remove(drawable);
+            _gone.Clear();
         }
 
-        foreach (var drawable in _gone)
-            _marks.Remove(drawable);
-        _gone.Clear();
-
+        _noting = null;
         for (var isGrowing = true; isGrowing;)
         {
             isGrowing = false;
             foreach (var whole in _wholes)
             {
-                var shown = SKRectI.Intersect(whole, _view);
+                var shown = SKRectI.Intersect(whole, _screen);
                 foreach (var area in _areas)
                 {
                     if (area.IntersectsWith(shown) && !area.Contains(shown))
                     {
-                        isGrowing |= Damage(shown);
+                        isGrowing |= Damage(shown, isWhole: true);
                         break;
                     }
                 }
@@ -238,8 +316,9 @@ internal sealed class KeptPicture : IDisposable
         var drawable = step.Drawable;
         var toScreen = drawable.Transform.LocalToWorld * step.WorldToScreen;
         var at = rank++;
-        while (_extents.Count <= index - start)
-            _extents.Add(null);
+        var view = _noting!;
+        while (view.Extents.Count <= index - start)
+            view.Extents.Add(null);
 
         SKRectI? extent;
         if (drawable is SortingGroup inner)
@@ -249,26 +328,66 @@ internal sealed class KeptPicture : IDisposable
             for (var i = index + 1; i < step.End; i = DrawPass.Planned[i].End)
                 extent = Note(i, start, inner, ref rank) is { } member && extent is { } sum ? Union(sum, member) : null;
         }
+        else if (drawable is Canvas canvas)
+        {
+            extent = NoteParts(canvas, toScreen, group, ref rank);
+        }
         else
         {
             extent = OnScreen(drawable.LocalExtent, toScreen);
         }
 
-        _extents[index - start] = extent;
-        if (extent is { } box && drawable is not SortingGroup && (toScreen.M12 != 0 || toScreen.M21 != 0 || drawable is not SpriteRenderer))
+        view.Extents[index - start] = extent;
+        if (extent is { } box && drawable is not (SortingGroup or Canvas)
+            && (toScreen.M12 != 0 || toScreen.M21 != 0 || drawable is not SpriteRenderer))
+        {
             _wholes.Add(box);
-        var mark = new Noted(drawable.Appearance, toScreen, at, group, extent, _pass);
-        ref var was = ref CollectionsMarshal.GetValueRefOrAddDefault(_marks, drawable, out var isKnown);
+        }
+
+        // A canvas's graphics were marked one by one: they come, go and move with it.
+        if (drawable is not Canvas)
+            Mark(drawable, new Noted(drawable.Appearance, toScreen, at, group, extent, _pass));
+        return extent;
+    }
+
+    /// <summary>
+    /// Notes each graphic of a canvas as a turn of its own, so that a still HUD draws nothing again, and gives the screen pixels
+    /// that they all may touch. Text, smoothed edges and anything turned are drawn again whole or not at all.
+    /// </summary>
+    private SKRectI? NoteParts(Canvas canvas, in Matrix4x4 toScreen, SortingGroup? group, ref int rank)
+    {
+        _parts.Clear();
+        CanvasPainter.Parts(canvas, toScreen, _parts);
+        SKRectI? extent = SKRectI.Empty;
+        foreach (var part in _parts)
+        {
+            var box = OnScreen(part.Bounds, part.ToScreen);
+            if (part.Clip is { } clip && OnScreen(clip, Matrix4x4.Identity) is { } clipped)
+                box = box is { } inside ? SKRectI.Intersect(inside, clipped) : clipped;
+            var matrix = part.ToScreen;
+            if (box is { } whole && (matrix.M12 != 0 || matrix.M21 != 0 || part.Graphic.HasSmoothEdges))
+                _wholes.Add(whole);
+            _partBoxes[part.Graphic] = box;
+            Mark(part.Graphic, new Noted(part.Look, part.ToScreen, rank++, group, box, _pass, part.Clip));
+            extent = box is { } one && extent is { } sum ? Union(sum, one) : null;
+        }
+
+        _parts.Clear();
+        return extent;
+    }
+
+    /// <summary>Marks for drawing again where a turn's look differs from last frame's: its old place and its new.</summary>
+    private void Mark(object turn, in Noted mark)
+    {
+        ref var was = ref CollectionsMarshal.GetValueRefOrAddDefault(_noting!.Marks, turn, out var isKnown);
         if (mark.Appearance is null || !isKnown || was with { Pass = _pass } != mark)
         {
-            Damage(extent);
+            Damage(mark.Extent);
             if (isKnown)
                 Damage(was.Extent);
         }
 
         was = mark;
-
-        return extent;
     }
 
     private static SKRectI Union(SKRectI a, SKRectI b) =>
@@ -276,10 +395,18 @@ internal sealed class KeptPicture : IDisposable
 
     private static bool IsNothing(SKRectI area) => area.Width <= 0 || area.Height <= 0;
 
-    /// <summary>Adds an area to draw again, joined with any it overlaps; null is the whole view. Gives false when it adds nothing.</summary>
-    private bool Damage(SKRectI? area)
+    private static long Pixels(SKRectI area) => (long)area.Width * area.Height;
+
+    /// <summary>
+    /// Adds an area to draw again; null is the whole of the view being noted. It is joined into one box with an area that it
+    /// overlaps when that box holds no more pixels than the two, else both are drawn, and where they overlap the pixels come
+    /// out the same twice. With <paramref name="isWhole"/> it is joined with every area it overlaps, so that none cuts
+    /// through it. Gives false when it adds nothing.
+    /// </summary>
+    private bool Damage(SKRectI? area, bool isWhole = false)
     {
-        var rect = area is { } box ? SKRectI.Intersect(box, _view) : _view;
+        var whole = _noting?.Area ?? _screen;
+        var rect = area is { } box ? SKRectI.Intersect(box, whole) : whole;
         if (IsNothing(rect))
             return false;
         foreach (var known in _areas)
@@ -290,10 +417,15 @@ internal sealed class KeptPicture : IDisposable
 
         for (var i = _areas.Count - 1; i >= 0; i--)
         {
-            if (!_areas[i].IntersectsWith(rect))
+            var known = _areas[i];
+            if (!known.IntersectsWith(rect))
                 continue;
 
-            rect = SKRectI.Union(rect, _areas[i]);
+            var joined = SKRectI.Union(rect, known);
+            if (!isWhole && !rect.Contains(known) && Pixels(joined) > Pixels(rect) + Pixels(known))
+                continue;
+
+            rect = joined;
             _areas.RemoveAt(i);
             i = _areas.Count;
         }
@@ -310,26 +442,58 @@ internal sealed class KeptPicture : IDisposable
         return true;
     }
 
-    private void Redraw(SKCanvas kept, int start)
+    private void Redraw(SKCanvas kept)
     {
         RedrawnPixels = 0;
-        foreach (var area in _areas)
+        CanvasPainter.Skips = _isOutside;
+        try
         {
-            RedrawnPixels += (long)area.Width * area.Height;
-            var saved = kept.Save();
-            kept.ClipRect(new SKRect(area.Left, area.Top, area.Right, area.Bottom));
-            kept.DrawColor(_background.ToSkia(), SKBlendMode.SrcOver);
-            for (var i = start; i < DrawPass.Planned.Count; i = DrawPass.Planned[i].End)
+            foreach (var area in _areas)
             {
-                if (_extents[i - start] is not { } extent || extent.IntersectsWith(area))
-                    DrawPass.DrawStep(kept, i);
+                RedrawnPixels += (long)area.Width * area.Height;
+                _drawing = area;
+                var saved = kept.Save();
+                kept.ClipRect(new SKRect(area.Left, area.Top, area.Right, area.Bottom));
+                DrawAll(kept, area);
+                kept.RestoreToCount(saved);
             }
-
-            kept.RestoreToCount(saved);
+        }
+        finally
+        {
+            CanvasPainter.Skips = null;
         }
     }
 
     /// <summary>How a turn looked, where and in what place of the order it came, and the group it was drawn in.</summary>
     private readonly record struct Noted(
-        Appearance? Appearance, Matrix4x4 ToScreen, int Rank, SortingGroup? Group, SKRectI? Extent, int Pass);
+        Appearance? Appearance, Matrix4x4 ToScreen, int Rank, SortingGroup? Group, SKRectI? Extent, int Pass, Rect? Clip = null)
+    {
+        // Written out, as the comparers that a record's own equality would make on first use allocate in a frame at rest.
+        public bool Equals(Noted other) =>
+            Appearance == other.Appearance && ToScreen == other.ToScreen && Rank == other.Rank && Group == other.Group
+            && Extent == other.Extent && Pass == other.Pass && Clip == other.Clip;
+
+        public override int GetHashCode() => HashCode.Combine(Rank, Pass);
+    }
+
+    /// <summary>What one camera showed: how each of its turns looked, and where its plan lies in this frame's.</summary>
+    private sealed class View(Camera camera)
+    {
+        public Camera Camera { get; } = camera;
+
+        public Color Background { get; } = camera.BackgroundColor;
+
+        public SKRectI Area { get; } = Round(camera.PixelRect, out _);
+
+        /// <summary>How each turn looked, and each graphic that a canvas painted in its turn.</summary>
+        public Dictionary<object, Noted> Marks { get; } = [];
+
+        /// <summary>Each planned turn's screen pixels, by its place after <see cref="Start"/>; null where it may be anywhere.</summary>
+        public List<SKRectI?> Extents { get; } = [];
+
+        public int Start { get; set; }
+
+        public int End { get; set; }
+    }
 }
+

@@ -42,6 +42,25 @@ public class Image : Graphic, ILayoutItem
 
     public float PreferredSize(Axis axis) => Sprite is not null && Mode == SpriteFill.Stretch ? Sprite.Size[(int)axis] : -1;
 
+    internal override bool HasSmoothEdges =>
+        FillAmount < 1 && FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise;
+
+    internal override Appearance? Look(Color tint)
+    {
+        var rect = RectTransform.Rect;
+        var isAlive = Sprite.IsAlive();
+        return new Appearance(
+            isAlive ? Sprite : null,
+            isAlive ? Sprite!.Texture.Raster.Settle() : 0,
+            tint,
+            Material?.Color ?? Color.White,
+            new Vector4(rect.X, rect.Y, rect.Width, rect.Height),
+            Appearance.TreatmentOf(Material))
+        {
+            Cut = new Vector4((int)Mode + (KeepAspect ? 16 : 0), BorderScale, (int)FillDirection, FillAmount),
+        };
+    }
+
     protected internal override void Paint(SKCanvas surface, Color tint)
     {
         var rect = RectTransform.Rect;
