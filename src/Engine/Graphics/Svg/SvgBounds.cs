@@ -16,7 +16,7 @@ internal sealed class SvgBounds(SkiaModel model)
     public static SKRect Measure(Shim.SKPicture drawing, SkiaModel model, SKRect page)
     {
         var bounds = new SvgBounds(model) { _clip = page };
-        bounds.Walk(drawing);
+        bounds.Walk(drawing.Commands);
 
         // Rounding error must not add a row to a shape that ends exactly on a pixel.
         const float Slack = 0.01f;
@@ -28,9 +28,20 @@ internal sealed class SvgBounds(SkiaModel model)
                 MathF.Ceiling(box.Right - Slack), MathF.Ceiling(box.Bottom - Slack));
     }
 
-    private void Walk(Shim.SKPicture? drawing)
+    /// <summary>
+    /// The box that a run of commands covers, in the coordinates that they start in: a layer's contents, say. Unclipped, and not
+    /// rounded; empty when they draw nothing.
+    /// </summary>
+    public static SKRect Holds(IEnumerable<Shim.CanvasCommand> commands, SkiaModel model)
     {
-        foreach (var command in drawing?.Commands ?? [])
+        var bounds = new SvgBounds(model) { _clip = SKRect.Create(-1e7f, -1e7f, 2e7f, 2e7f) };
+        bounds.Walk(commands);
+        return bounds._covered;
+    }
+
+    private void Walk(IEnumerable<Shim.CanvasCommand>? commands)
+    {
+        foreach (var command in commands ?? [])
         {
             switch (command)
             {
@@ -58,7 +69,7 @@ internal sealed class SvgBounds(SkiaModel model)
                     _clip.Intersect(Place(model.ToSKPath(clip.ClipPath)) ?? _clip);
                     break;
                 case Shim.DrawPictureCanvasCommand nested:
-                    Walk(nested.Picture);
+                    Walk(nested.Picture?.Commands);
                     break;
                 case Shim.DrawPathCanvasCommand { Path: { } path, Paint: { } paint }:
                     CoverPath(path, paint);

@@ -35,7 +35,7 @@ internal sealed class SvgFile
         foreach (var node in scene.Root.Children)
         {
             var drawing = OnPage(scene.CreateNodeModel(node), scene.Root.Transform);
-            SKPicture[] pictures = model.ToSKPicture(drawing) is { } picture ? [picture] : [];
+            SKPicture[] pictures = SvgRecording.Record(drawing, model) is { } picture ? [picture] : [];
             if (node.Element is not { } element || !hidden.Contains(element))
             {
                 shown.AddRange(pictures);
