@@ -25,13 +25,17 @@ public static class FrameLoop
         Input.BeginFrame();
         Log.Guard(static () => EventSystem.Current?.Process());
 
+        StartUp.Step("input");
         App.Raise(EarlyUpdate);
         ComponentScheduler.RunFirstFrames();
+        StartUp.Step("first frames");
         RunFixedSteps();
         ComponentScheduler.Update();
+        StartUp.Step("update");
 
         // Finished loads and requests.
         MainThread.RunPosted();
+        StartUp.Step("finished loads");
 
         Waiters.ResumeInFrame();
         DelayedCalls.RunDue();
@@ -45,9 +49,11 @@ public static class FrameLoop
         ComponentScheduler.LateUpdate();
         Gui.Run();
         Mixer.Advance();
+        StartUp.Step("tweens, late update, gui");
 
         // Layout.
         Log.Guard(Layout.UpdateAll);
+        StartUp.Step("layout");
 
         // Drawing.
         App.Host.Present();
