@@ -34,7 +34,19 @@ public sealed unsafe class SdlHost : Host, IDisposable
         : base(dataFolder, contentRoots)
     {
         LargeAllocations.ReturnToSystem();
+        StartVideo(title);
+        _window = new Window(_title = title, size);
+        StartUp.Mark("window");
+        if (UsesGl)
+            GraphicsDevice = GlSurface.DescribeDevice();
+        _signals =
+            Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, Stop));
+    }
 
+    /// <summary>Readies SDL's video for a window of the game's.</summary>
+    /// <exception cref="NoDisplayException">There is nowhere to open one.</exception>
+    internal static void StartVideo(string title)
+    {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -52,12 +64,6 @@ public sealed unsafe class SdlHost : Host, IDisposable
             throw new NoDisplayException("no display was found.");
 
         StartUp.Mark("video");
-        _window = new Window(_title = title, size);
-        StartUp.Mark("window");
-        if (UsesGl)
-            GraphicsDevice = GlSurface.DescribeDevice();
-        _signals =
-            Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, Stop));
     }
 
     /// <summary>Runs frames as fast as they come, for measuring.</summary>
@@ -241,6 +247,7 @@ public sealed unsafe class SdlHost : Host, IDisposable
         if (_window.IsMinimised)
             return;
 
+        StartUp.Step("before draw");
         _window.Draw(Draw, waitForDisplay: !IsUncapped);
         if (_hasReleasedPictures)
         {
