@@ -34,6 +34,7 @@ public sealed unsafe class SdlHost : Host, IDisposable
         : base(dataFolder, contentRoots)
     {
         LargeAllocations.ReturnToSystem();
+        SystemFonts.FindInBackground();
         StartVideo(title);
         _window = new Window(_title = title, size);
         StartUp.Mark("window");
