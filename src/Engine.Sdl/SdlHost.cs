@@ -203,7 +203,9 @@ public sealed unsafe class SdlHost : Host, IDisposable
         var now = RealSeconds;
         var elapsed = now - _lastFrame ?? HeadlessHost.FrameLength;
         _lastFrame = now;
-        FrameLoop.Step(seconds ?? (float)elapsed);
+        // The first frame shows the first scene as it was built. What finished loading meanwhile, such as the opening view,
+        // starts unseen and fades in, so it waits for the next frame rather than holding the window back.
+        FrameLoop.Step(seconds ?? (float)elapsed, takesFinishedLoads: _hasShownAFrame);
 
         // Finding sound outputs and controllers can be slow, so the first picture does not wait for it.
         if (_audio is null)

@@ -15,7 +15,10 @@ public static class FrameLoop
     public static event Action? EarlyUpdate;
 
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
-    public static void Step(float elapsed)
+    /// <param name="takesFinishedLoads">
+    /// False leaves the loads that have finished, and the work posted from elsewhere, to the next frame.
+    /// </param>
+    public static void Step(float elapsed, bool takesFinishedLoads = true)
     {
         MainThread.Claim();
         Time.BeginFrame(elapsed);
@@ -34,7 +37,8 @@ public static class FrameLoop
         StartUp.Step("update");
 
         // Finished loads and requests.
-        MainThread.RunPosted();
+        if (takesFinishedLoads)
+            MainThread.RunPosted();
         StartUp.Step("finished loads");
 
         Waiters.ResumeInFrame();
