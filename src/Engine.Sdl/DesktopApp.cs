@@ -39,14 +39,17 @@ public sealed class DesktopApp(string title, string description, Func<bool> laun
             DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "content"),
         };
 
-        var command = new RootCommand(description) { dataFolder, size, content };
+        // Opens a window that is only cleared, to set the game's start beside: it shows how soon a window of ours can be up.
+        Option<bool> bare = new("--bare-window") { Hidden = true };
+
+        var command = new RootCommand(description) { dataFolder, size, content, bare };
         foreach (var extra in Extras)
         {
             if (extra is Argument argument) command.Arguments.Add(argument);
             else command.Options.Add((Option)extra);
         }
 
-        command.SetAction(line => Preflight?.Invoke(line)
+        command.SetAction(line => line.GetValue(bare) ? BareWindow.Run(title, line.GetValue(size)) : Preflight?.Invoke(line)
             ?? Open(line.GetValue(size), Path.GetFullPath(line.GetRequiredValue(dataFolder)), line.GetRequiredValue(content)));
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }

@@ -34,7 +34,20 @@ public sealed unsafe class SdlHost : Host, IDisposable
         : base(dataFolder, contentRoots)
     {
         LargeAllocations.ReturnToSystem();
+        SystemFonts.FindInBackground();
+        StartVideo(title);
+        _window = new Window(_title = title, size);
+        StartUp.Mark("window");
+        if (UsesGl)
+            GraphicsDevice = GlSurface.DescribeDevice();
+        _signals =
+            Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, Stop));
+    }
 
+    /// <summary>Readies SDL's video for a window of the game's.</summary>
+    /// <exception cref="NoDisplayException">There is nowhere to open one.</exception>
+    internal static void StartVideo(string title)
+    {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -52,12 +65,6 @@ public sealed unsafe class SdlHost : Host, IDisposable
             throw new NoDisplayException("no display was found.");
 
         StartUp.Mark("video");
-        _window = new Window(_title = title, size);
-        StartUp.Mark("window");
-        if (UsesGl)
-            GraphicsDevice = GlSurface.DescribeDevice();
-        _signals =
-            Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, Stop));
     }
 
     /// <summary>Runs frames as fast as they come, for measuring.</summary>
@@ -196,7 +203,9 @@ public sealed unsafe class SdlHost : Host, IDisposable
         var now = RealSeconds;
         var elapsed = now - _lastFrame ?? HeadlessHost.FrameLength;
         _lastFrame = now;
-        FrameLoop.Step(seconds ?? (float)elapsed);
+        // The first frame shows the first scene as it was built. What finished loading meanwhile, such as the opening view,
+        // starts unseen and fades in, so it waits for the next frame rather than holding the window back.
+        FrameLoop.Step(seconds ?? (float)elapsed, takesFinishedLoads: _hasShownAFrame);
 
         // Finding sound outputs and controllers can be slow, so the first picture does not wait for it.
         if (_audio is null)
@@ -241,6 +250,7 @@ public sealed unsafe class SdlHost : Host, IDisposable
         if (_window.IsMinimised)
             return;
 
+        StartUp.Step("before draw");
         _window.Draw(Draw, waitForDisplay: !IsUncapped);
         if (_hasReleasedPictures)
         {

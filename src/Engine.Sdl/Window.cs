@@ -20,6 +20,7 @@ internal sealed unsafe class Window : IDisposable
         var (width, height) = size ?? Fit(UsableSize(SDL_GetPrimaryDisplay()) * 0.85f);
         GlSurface.RequestFormat();
         Handle = SDL_CreateWindow(title, width, height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        StartUp.Step("sdl window");
         if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
         {
             _surface = gl;
@@ -153,9 +154,12 @@ internal sealed unsafe class Window : IDisposable
         canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.Translate(Bars.X, Bars.Y);
+        StartUp.Step("begin surface");
         draw(canvas);
+        StartUp.Step("draw");
         canvas.Restore();
         _surface.Show(waitForDisplay);
+        StartUp.Step("show");
     }
 
     /// <inheritdoc cref="IWindowSurface.ReleaseKept"/>

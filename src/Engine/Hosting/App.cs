@@ -52,6 +52,7 @@ public static class App
         _host = host;
         MainThread.Claim();
         Log.Open(host.DataFolder);
+        StartUp.Step("log");
         Resources.Load<EngineSettings>(nameof(EngineSettings));
     }
 

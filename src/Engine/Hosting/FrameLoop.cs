@@ -15,7 +15,10 @@ public static class FrameLoop
     public static event Action? EarlyUpdate;
 
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
-    public static void Step(float elapsed)
+    /// <param name="takesFinishedLoads">
+    /// False leaves the loads that have finished, and the work posted from elsewhere, to the next frame.
+    /// </param>
+    public static void Step(float elapsed, bool takesFinishedLoads = true)
     {
         MainThread.Claim();
         Time.BeginFrame(elapsed);
@@ -25,13 +28,18 @@ public static class FrameLoop
         Input.BeginFrame();
         Log.Guard(static () => EventSystem.Current?.Process());
 
+        StartUp.Step("input");
         App.Raise(EarlyUpdate);
         ComponentScheduler.RunFirstFrames();
+        StartUp.Step("first frames");
         RunFixedSteps();
         ComponentScheduler.Update();
+        StartUp.Step("update");
 
         // Finished loads and requests.
-        MainThread.RunPosted();
+        if (takesFinishedLoads)
+            MainThread.RunPosted();
+        StartUp.Step("finished loads");
 
         Waiters.ResumeInFrame();
         DelayedCalls.RunDue();
@@ -45,9 +53,11 @@ public static class FrameLoop
         ComponentScheduler.LateUpdate();
         Gui.Run();
         Mixer.Advance();
+        StartUp.Step("tweens, late update, gui");
 
         // Layout.
         Log.Guard(Layout.UpdateAll);
+        StartUp.Step("layout");
 
         // Drawing.
         App.Host.Present();
