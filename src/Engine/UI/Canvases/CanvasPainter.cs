@@ -41,10 +41,7 @@ internal readonly struct CanvasPainter(Canvas canvas, SKCanvas surface)
         if (!canvas.Holds(target))
             return;
 
-        if (target.GetEnabled<CanvasGroup>() is { } group)
-            alpha = group.Alpha * (group.IgnoreParents ? 1 : alpha);
-        if (target.GetEnabled<Widget>() is { Swell: not 1 } widget)
-            view = Matrix3x2.CreateScale(widget.Swell, widget.RectTransform.WorldRect.Center) * view;
+        Enter(target, ref view, ref alpha);
 
         var toScreen = new Matrix4x4(node.LocalToPlane * view);
         var graphic = target.GetEnabled<Graphic>();
@@ -79,16 +76,22 @@ internal readonly struct CanvasPainter(Canvas canvas, SKCanvas surface)
             AddParts(canvas, child, view, alpha, shown, parts);
     }
 
+    // A group fades all that it holds, and a widget's swell scales it about its middle.
+    private static void Enter(SceneObject target, ref Matrix3x2 view, ref float alpha)
+    {
+        if (target.GetEnabled<CanvasGroup>() is { } group)
+            alpha = group.Alpha * (group.IgnoreParents ? 1 : alpha);
+        if (target.GetEnabled<Widget>() is { Swell: not 1 } widget)
+            view = Matrix3x2.CreateScale(widget.Swell, widget.RectTransform.WorldRect.Center) * view;
+    }
+
     private void Visit(Transform node, Matrix3x2 view, float alpha)
     {
         var target = node.SceneObject;
         if (!canvas.Holds(target))
             return;
 
-        if (target.GetEnabled<CanvasGroup>() is { } group)
-            alpha = group.Alpha * (group.IgnoreParents ? 1 : alpha);
-        if (target.GetEnabled<Widget>() is { Swell: not 1 } widget)
-            view = Matrix3x2.CreateScale(widget.Swell, widget.RectTransform.WorldRect.Center) * view;
+        Enter(target, ref view, ref alpha);
 
         var graphic = target.GetEnabled<Graphic>();
         var mask = target.GetEnabled<Mask>();
