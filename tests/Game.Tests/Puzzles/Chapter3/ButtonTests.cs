@@ -86,17 +86,21 @@ public class ButtonTests : Chapter3Test
     }
 
     [Fact]
-    public void AnIdUnlockedSomeOtherWayStopsTheChainThere()
+    public void AnIdRecordedAlreadyIsPassedOverSoABadSaveFindsItsPlaceAgain()
     {
         AddRows("GameId", "door1,Chapter1,,", "door2,Chapter1,,", "door3,Chapter1,,");
         OpenFixture("C3_L03_2");
         Visitor.MiniGame.TryUnlock("door2");
-        Tap("Lever", "Lever", "Lever");
+        Tap("Lever");
         Assert.Equal((true, false), (Unlocked("door1"), Unlocked("door3")));
+        Tap("Lever");
+        Assert.True(Unlocked("door3"));
+        Assert.Equal("3", SavedUnder("C3_L03_2"));
+
         ComeBackWith("C3_L03_2", "two");
         Tap("Lever");
         Reopen();
-        Assert.Equal("0", SavedUnder("C3_L03_2"));
+        Assert.Equal("3", SavedUnder("C3_L03_2"));
     }
 
     private static bool Unlocked(string id) => Visitor.MiniGame.IsUnlock(id);

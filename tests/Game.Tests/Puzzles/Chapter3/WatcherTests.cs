@@ -6,7 +6,11 @@ public class WatcherTests : Chapter3Test
     private const string TopRight = "2 (2_0)";
     private const string Middle = "4 (1_1)";
 
-    private static string Count(string watcher) => Find<WorldLabel>($"{watcher}/Count").Text;
+    private static int Count(string watcher) => Find<C3_L01_2_Observer>(watcher).Count;
+
+    private static string Slate(string watcher) => Find<WorldLabel>($"{watcher}/Want").Text;
+
+    private static bool[] Flames(string watcher) => Array.ConvertAll(Find<C3_L01_2_Observer>(watcher).flames, flame => flame!.Enabled);
 
     private static bool Ticks(string watcher) => Find<SpriteRenderer>($"{watcher}/Tick").Enabled;
 
@@ -20,18 +24,18 @@ public class WatcherTests : Chapter3Test
         Assert.False(Sounding("Click") || Lit(TopRight));
 
         Tap(Middle);
-        Assert.Equal(("1", true, "0", false), (Count("1 (1_0)"), Ticks("1 (1_0)"), Count("5 (2_1)"), Ticks("5 (2_1)")));
+        Assert.Equal((1, true, 0, false), (Count("1 (1_0)"), Ticks("1 (1_0)"), Count("5 (2_1)"), Ticks("5 (2_1)")));
         Assert.False(IsSolved);
 
         Tap("Replay");
         Assert.Equal((true, false, true), (Lit(TopLeft), Lit("3 (0_1)"), Lit(Middle)));
-        Assert.Equal(("2", "1"), (Count("1 (1_0)"), Count("5 (2_1)")));
+        Assert.Equal((2, 1), (Count("1 (1_0)"), Count("5 (2_1)")));
         Tap(TopLeft);
         Assert.True(IsSolved);
     }
 
     [Fact]
-    public void AWatcherPointsAtEachLitNeighbourAndTicksOnItsTarget()
+    public void AWatcherPointsAtEachLitNeighbourLightsACandlePerOneAndTicksOnItsTarget()
     {
         OpenPuzzle("""
             C3_L01_2: {miniGameID: puzzle, cells: ["Board/*"], observers: ["Board/*"], cellStates: [true, true, true, true]}
@@ -41,15 +45,17 @@ public class WatcherTests : Chapter3Test
                 params: {map: ["C3C", " CC"]}
                 children:
                   - {name: "$(col + row * 3) ($(col)_$(row))", repeat: {map: $map, step: [1.1, -1.1]}, if: $(item == 'C'), BoxCollider: {size: [1, 1]}, ClickArea: {clickHandles: [OnClick()]}, C3_L01_2_Cell: {activeObj: Lit}, children: [{name: Lit}]}
-                  - {name: "$(col + row * 3) ($(col)_$(row))", repeat: {map: $map, step: [1.1, -1.1]}, if: $(item != 'C'), C3_L01_2_Observer: {correctCount: $item, correctRenderer: Tick, countText: Count, arrows: [Arrow*]}, children: [{name: Tick, SpriteRenderer: {}}, {name: Count, WorldLabel: {}}, {name: Arrow, repeat: 4, SpriteRenderer: {}}]}
+                  - {name: "$(col + row * 3) ($(col)_$(row))", repeat: {map: $map, step: [1.1, -1.1]}, if: $(item != 'C'), C3_L01_2_Observer: {correctCount: $item, correctRenderer: Tick, wantText: Want, flames: [Flame*], arrows: [Arrow*]}, children: [{name: Tick, SpriteRenderer: {}}, {name: Want, WorldLabel: {}}, {name: Flame, repeat: 3, SpriteRenderer: {}}, {name: Arrow, repeat: 4, SpriteRenderer: {}}]}
             """);
         var arrows = Find<C3_L01_2_Observer>("1 (1_0)").arrows;
         Assert.Equal([true, true, false, true], Array.ConvertAll(arrows, arrow => arrow!.Enabled));
-        Assert.Equal(("3", true), (Count("1 (1_0)"), Ticks("1 (1_0)")));
+        Assert.Equal((3, true, "3"), (Count("1 (1_0)"), Ticks("1 (1_0)"), Slate("1 (1_0)")));
+        Assert.Equal([true, true, true], Flames("1 (1_0)"));
 
         // At the edge: the watcher beside it is skipped, and only the cell below flips.
         Tap(TopRight);
         Assert.Equal((false, false, true), (Lit(TopRight), Lit("5 (2_1)"), Lit(Middle)));
-        Assert.Equal(("2", false), (Count("1 (1_0)"), Ticks("1 (1_0)")));
+        Assert.Equal((2, false, "3"), (Count("1 (1_0)"), Ticks("1 (1_0)"), Slate("1 (1_0)")));
+        Assert.Equal([true, true, false], Flames("1 (1_0)"));
     }
 }

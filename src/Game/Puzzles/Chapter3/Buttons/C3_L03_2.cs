@@ -16,9 +16,12 @@ public class C3_L03_2 : SavableMiniGame
     [BoundInContent]
     public void OnClick()
     {
-        if (IsUnlock() || _saveDate < 0 || _saveDate >= miniGameIds.Length) return;
+        if (IsUnlock() || _saveDate < 0) return;
 
-        // An id that was unlocked some other way stops the chain there.
+        // An id recorded already (the chain's place lost, or the puzzle put back as new) is passed over, so the chain never sticks.
+        while (_saveDate < miniGameIds.Length && Visitor.MiniGame.IsUnlock(miniGameIds[_saveDate])) _saveDate++;
+        if (_saveDate >= miniGameIds.Length) return;
+
         var id = miniGameIds[_saveDate];
         if (!Visitor.MiniGame.TryUnlock(id)) return;
         _saveDate++;

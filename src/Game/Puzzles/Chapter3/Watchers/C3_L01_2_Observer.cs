@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace QuarnNew;
 
-/// <summary>A watcher of <see cref="C3_L01_2"/>: it counts the lit cells beside it, and is right on its target.</summary>
+/// <summary>
+/// A watcher of <see cref="C3_L01_2"/>: its slate shows how many lit cells it wants beside it, one candle on its sill lights for
+/// each lit cell it counts, and it is right on its target.
+/// </summary>
 public class C3_L01_2_Observer : C3_L01_2_Item
 {
     public int correctCount;
@@ -10,10 +13,16 @@ public class C3_L01_2_Observer : C3_L01_2_Item
     /// <summary>The tick.</summary>
     public SpriteRenderer correctRenderer = null!;
 
-    public WorldLabel countText = null!;
+    /// <summary>The slate: the target, which never changes.</summary>
+    public WorldLabel wantText = null!;
+
+    /// <summary>The sill's candles, as many as the target: the first as many as are counted burn.</summary>
+    public SpriteRenderer?[] flames = [];
 
     /// <summary>Towards each neighbour, in the order of the neighbour slots.</summary>
     public SpriteRenderer?[] arrows = new SpriteRenderer?[4];
+
+    public int Count { get; private set; }
 
     public bool IsCorrect { get; private set; }
 
@@ -28,7 +37,13 @@ public class C3_L01_2_Observer : C3_L01_2_Item
             if (i < arrows.Length && arrows[i].IsAlive()) arrows[i]!.Enabled = isLit;
         }
 
-        countText.Text = count.ToString(CultureInfo.InvariantCulture);
+        for (var i = 0; i < flames.Length; i++)
+        {
+            if (flames[i].IsAlive()) flames[i]!.Enabled = i < count;
+        }
+
+        Count = count;
+        wantText.Text = correctCount.ToString(CultureInfo.InvariantCulture);
         IsCorrect = count == correctCount;
         correctRenderer.Enabled = IsCorrect;
     }
