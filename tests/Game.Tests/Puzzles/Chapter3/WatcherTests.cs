@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QuarnNew.Tests;
 
 public class WatcherTests : Chapter3Test
@@ -6,7 +8,7 @@ public class WatcherTests : Chapter3Test
     private const string TopRight = "2 (2_0)";
     private const string Middle = "4 (1_1)";
 
-    private static int Count(string watcher) => Find<C3_L01_2_Observer>(watcher).Count;
+    private static int Count(string watcher) => int.Parse(Find<WorldLabel>($"{watcher}/Count").Text, CultureInfo.InvariantCulture);
 
     private static string Slate(string watcher) => Find<WorldLabel>($"{watcher}/Want").Text;
 
@@ -45,7 +47,7 @@ public class WatcherTests : Chapter3Test
                 params: {map: ["C3C", " CC"]}
                 children:
                   - {name: "$(col + row * 3) ($(col)_$(row))", repeat: {map: $map, step: [1.1, -1.1]}, if: $(item == 'C'), BoxCollider: {size: [1, 1]}, ClickArea: {clickHandles: [OnClick()]}, C3_L01_2_Cell: {activeObj: Lit}, children: [{name: Lit}]}
-                  - {name: "$(col + row * 3) ($(col)_$(row))", repeat: {map: $map, step: [1.1, -1.1]}, if: $(item != 'C'), C3_L01_2_Observer: {correctCount: $item, correctRenderer: Tick, wantText: Want, flames: [Flame*], arrows: [Arrow*]}, children: [{name: Tick, SpriteRenderer: {}}, {name: Want, WorldLabel: {}}, {name: Flame, repeat: 3, SpriteRenderer: {}}, {name: Arrow, repeat: 4, SpriteRenderer: {}}]}
+                  - {name: "$(col + row * 3) ($(col)_$(row))", repeat: {map: $map, step: [1.1, -1.1]}, if: $(item != 'C'), C3_L01_2_Observer: {correctCount: $item, correctRenderer: Tick, countText: Count, wantText: Want, flames: [Flame*], arrows: [Arrow*]}, children: [{name: Tick, SpriteRenderer: {}}, {name: Count, WorldLabel: {}}, {name: Want, WorldLabel: {}}, {name: Flame, repeat: 3, SpriteRenderer: {}}, {name: Arrow, repeat: 4, SpriteRenderer: {}}]}
             """);
         var arrows = Find<C3_L01_2_Observer>("1 (1_0)").arrows;
         Assert.Equal([true, true, false, true], Array.ConvertAll(arrows, arrow => arrow!.Enabled));

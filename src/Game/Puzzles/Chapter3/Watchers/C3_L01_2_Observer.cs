@@ -3,8 +3,8 @@ using System.Globalization;
 namespace QuarnNew;
 
 /// <summary>
-/// A watcher of <see cref="C3_L01_2"/>: its slate shows how many lit cells it wants beside it, one candle on its sill lights for
-/// each lit cell it counts, and it is right on its target.
+/// A watcher of <see cref="C3_L01_2"/>: it counts the lit cells beside it, and is right on its target. Its slate may show the
+/// target, and the candles on its sill light one for each lit cell it counts.
 /// </summary>
 public class C3_L01_2_Observer : C3_L01_2_Item
 {
@@ -13,16 +13,17 @@ public class C3_L01_2_Observer : C3_L01_2_Item
     /// <summary>The tick.</summary>
     public SpriteRenderer correctRenderer = null!;
 
-    /// <summary>The slate: the target, which never changes.</summary>
-    public WorldLabel wantText = null!;
+    /// <summary>The count, in figures.</summary>
+    public WorldLabel countText = null!;
+
+    /// <summary>The slate: the target, which never changes; none where the target is not written.</summary>
+    public WorldLabel? wantText;
 
     /// <summary>The sill's candles, as many as the target: the first as many as are counted burn.</summary>
     public SpriteRenderer?[] flames = [];
 
     /// <summary>Towards each neighbour, in the order of the neighbour slots.</summary>
     public SpriteRenderer?[] arrows = new SpriteRenderer?[4];
-
-    public int Count { get; private set; }
 
     public bool IsCorrect { get; private set; }
 
@@ -42,8 +43,8 @@ public class C3_L01_2_Observer : C3_L01_2_Item
             if (flames[i].IsAlive()) flames[i]!.Enabled = i < count;
         }
 
-        Count = count;
-        wantText.Text = correctCount.ToString(CultureInfo.InvariantCulture);
+        countText.Text = count.ToString(CultureInfo.InvariantCulture);
+        if (wantText.IsAlive()) wantText!.Text = correctCount.ToString(CultureInfo.InvariantCulture);
         IsCorrect = count == correctCount;
         correctRenderer.Enabled = IsCorrect;
     }
