@@ -33,6 +33,7 @@ public sealed unsafe class SdlHost : Host, IDisposable
     public SdlHost(string title, Int2? size, string dataFolder, params IReadOnlyList<string> contentRoots)
         : base(dataFolder, contentRoots)
     {
+        Resources.ListTypesInBackground();
         LargeAllocations.ReturnToSystem();
         SystemFonts.FindInBackground();
         StartVideo(title);
@@ -248,7 +249,11 @@ public sealed unsafe class SdlHost : Host, IDisposable
     {
         _cursors.Show(Cursor, CustomCursor);
         if (_window.IsMinimised)
+        {
+            // Nothing will be shown until the window is opened out, and loads need not wait for that.
+            OnFirstFrameShown();
             return;
+        }
 
         StartUp.Step("before draw");
         _window.Draw(Draw, waitForDisplay: !IsUncapped);
@@ -263,6 +268,7 @@ public sealed unsafe class SdlHost : Host, IDisposable
             return;
 
         _hasShownAFrame = true;
+        OnFirstFrameShown();
         Log.Info(StartUp.Describe());
     }
 

@@ -102,7 +102,19 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
     /// </summary>
     public virtual bool LoadsInBackground { get; set; } = true;
 
+    /// <summary>
+    /// Done once the first frame is on its way to the screen. Where <see cref="DrawsFrames"/>, the workers' part of an
+    /// asynchronous load waits for it, so that what the first scene asks for ahead takes neither that frame's time nor its
+    /// memory.
+    /// </summary>
+    public Task FirstFrameShown => _firstFrameShown.Task;
+
+    private readonly TaskCompletionSource _firstFrameShown = NewFirstFrame();
+
     public abstract void SetDisplayMode(int width, int height, bool fullScreen);
+
+    /// <summary>Tells <see cref="FirstFrameShown"/>; a host that draws calls it once it has presented its first frame.</summary>
+    protected void OnFirstFrameShown() => _firstFrameShown.TrySetResult();
 
     /// <summary>Opens an address that <see cref="App.OpenLink"/> has vetted.</summary>
     protected internal abstract void OpenLink(Uri address);
@@ -118,4 +130,6 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
     /// memory that they and the scene held back to the system.
     /// </summary>
     protected internal virtual void AfterPicturesReleased() { }
+
+    private static TaskCompletionSource NewFirstFrame() => new(TaskCreationOptions.RunContinuationsAsynchronously);
 }

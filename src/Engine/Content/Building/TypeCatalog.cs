@@ -1,13 +1,22 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Offcuts.Engine;
 
 /// <summary>Finds the types that content names, among those of the engine and of every assembly built on it.</summary>
 internal static class TypeCatalog
 {
-    private static readonly ILookup<string, Type> ByName = Assemblies().SelectMany(assembly => assembly.GetTypes())
-        .Where(type => type is { IsAbstract: false, ContainsGenericParameters: false } && !type.Name.StartsWith('<'))
-        .ToLookup(NameOf);
+    private static readonly ILookup<string, Type> ByName = List();
+
+    /// <summary>
+    /// Makes the table on a thread of its own. Reading every type of every assembly takes long enough to hold back the first
+    /// frame, and a host can begin it while its window opens; whoever needs the table before then waits for the same work.
+    /// </summary>
+    public static void ListInBackground() => new Thread(static () => RuntimeHelpers.RunClassConstructor(typeof(TypeCatalog).TypeHandle))
+    {
+        IsBackground = true,
+        Name = "Content types",
+    }.Start();
 
     /// <summary>The type of that name and kind. Where several share a name, enough of the full name must be written.</summary>
     public static Type? Find(ScalarNode name, Type kind)
@@ -23,6 +32,15 @@ internal static class TypeCatalog
     public static Type Require(ScalarNode name, Type kind) => Find(name, kind) ?? throw name.Error(
         $"unknown {kind.Name} '{name}'" +
         Spelling.Hint(name.Text, ByName.Where(types => types.Any(kind.IsAssignableFrom)).Select(types => types.Key)));
+
+    private static ILookup<string, Type> List()
+    {
+        var table = Assemblies().SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type is { IsAbstract: false, ContainsGenericParameters: false } && !type.Name.StartsWith('<'))
+            .ToLookup(NameOf);
+        StartUp.Step("content types listed");
+        return table;
+    }
 
     private static string NameOf(Type type) => type.GetCustomAttribute<ContentNameAttribute>()?.Name ?? type.Name;
 
