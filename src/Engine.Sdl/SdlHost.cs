@@ -249,11 +249,7 @@ public sealed unsafe class SdlHost : Host, IDisposable
     {
         _cursors.Show(Cursor, CustomCursor);
         if (_window.IsMinimised)
-        {
-            // Nothing will be shown until the window is opened out, and loads need not wait for that.
-            OnFirstFrameShown();
             return;
-        }
 
         StartUp.Step("before draw");
         _window.Draw(Draw, waitForDisplay: !IsUncapped);
@@ -268,7 +264,6 @@ public sealed unsafe class SdlHost : Host, IDisposable
             return;
 
         _hasShownAFrame = true;
-        OnFirstFrameShown();
         Log.Info(StartUp.Describe());
     }
 

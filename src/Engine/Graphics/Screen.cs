@@ -56,8 +56,8 @@ public static class Screen
             Shown.Add(all[i]);
         }
 
-        // The first frame has nothing to keep from, and drawn straight it spares the kept picture's memory until it is up.
-        var isKept = Shown.Count > 0 && Shown.Count == last - first + 1 && (Kept is not null || _hasDrawnAFrame);
+        // A window's first frame has nothing to keep from, and drawn straight it is up before the kept picture takes memory.
+        var isKept = Shown.Count > 0 && Shown.Count == last - first + 1 && (Kept is not null || _hasDrawnAFrame || !App.Host.DrawsFrames);
         _hasDrawnAFrame = true;
         for (var i = 0; i < all.Length; i++)
         {

@@ -113,9 +113,6 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
 
     public abstract void SetDisplayMode(int width, int height, bool fullScreen);
 
-    /// <summary>Tells <see cref="FirstFrameShown"/>; a host that draws calls it once it has presented its first frame.</summary>
-    protected void OnFirstFrameShown() => _firstFrameShown.TrySetResult();
-
     /// <summary>Opens an address that <see cref="App.OpenLink"/> has vetted.</summary>
     protected internal abstract void OpenLink(Uri address);
 
@@ -130,6 +127,9 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
     /// memory that they and the scene held back to the system.
     /// </summary>
     protected internal virtual void AfterPicturesReleased() { }
+
+    /// <summary>The frame loop tells it after each frame's <see cref="Present"/>.</summary>
+    internal void AfterPresent() => _firstFrameShown.TrySetResult();
 
     private static TaskCompletionSource NewFirstFrame() => new(TaskCreationOptions.RunContinuationsAsynchronously);
 }
