@@ -33,6 +33,7 @@ public sealed unsafe class SdlHost : Host, IDisposable
     public SdlHost(string title, Int2? size, string dataFolder, params IReadOnlyList<string> contentRoots)
         : base(dataFolder, contentRoots)
     {
+        Resources.ListTypesInBackground();
         LargeAllocations.ReturnToSystem();
         SystemFonts.FindInBackground();
         StartVideo(title);

@@ -10,7 +10,10 @@ public class Loading : Wait
 
     public override bool IsOver => Progress >= 1;
 
-    /// <summary>Prepares on a worker, unless the host wants repeatable timing, and then continues on the main thread.</summary>
+    /// <summary>
+    /// Prepares on a worker, unless the host wants repeatable timing, and then continues on the main thread. A window's first
+    /// frame is shown before any worker begins.
+    /// </summary>
     internal static void InBackground<T>(Func<T> prepare, Action<T?> continueWith)
     {
         if (!App.Host.LoadsInBackground)
@@ -20,11 +23,12 @@ public class Loading : Wait
         }
 
         var inbox = MainThread.Inbox;
-        Task.Run(() =>
+        var start = App.Host.DrawsFrames ? App.Host.FirstFrameShown : Task.CompletedTask;
+        start.ContinueWith(_ =>
         {
             var prepared = Attempt(prepare);
             inbox.Post(_ => continueWith(prepared), null);
-        });
+        }, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
     }
 
     internal static T? Attempt<T>(Func<T> work)

@@ -34,6 +34,12 @@ public static class Resources
         return null;
     }
 
+    /// <summary>
+    /// Begins on a thread of its own the table of the types that content names, which the first load of any content needs:
+    /// a host calls it before the slow native work of opening its window, which the table's making then overlaps.
+    /// </summary>
+    public static void ListTypesInBackground() => TypeCatalog.ListInBackground();
+
     /// <summary>Finishes in a later "finished loads" step, never inside this call.</summary>
     public static Loading<T> LoadAsync<T>(string? path) where T : class
     {

@@ -6,11 +6,13 @@ namespace Offcuts.Engine;
 public static class Screen
 {
     private static readonly List<Camera> Shown = [];
+    private static bool _hasDrawnAFrame;
 
     static Screen() => ProcessState.OnReset(() =>
     {
         Kept?.Dispose();
         Kept = null;
+        _hasDrawnAFrame = false;
     });
 
     public static int Width => App.Host.ScreenSize.X;
@@ -54,7 +56,9 @@ public static class Screen
             Shown.Add(all[i]);
         }
 
-        var isKept = Shown.Count > 0 && Shown.Count == last - first + 1;
+        // A window's first frame has nothing to keep from, and drawn straight it is up before the kept picture takes memory.
+        var isKept = Shown.Count > 0 && Shown.Count == last - first + 1 && (Kept is not null || _hasDrawnAFrame || !App.Host.DrawsFrames);
+        _hasDrawnAFrame = true;
         for (var i = 0; i < all.Length; i++)
         {
             var camera = all[i];

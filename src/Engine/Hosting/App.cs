@@ -54,6 +54,7 @@ public static class App
         Log.Open(host.DataFolder);
         StartUp.Step("log");
         Resources.Load<EngineSettings>(nameof(EngineSettings));
+        StartUp.Step("engine settings");
     }
 
     /// <summary>Asks the host to shut down once this frame is over.</summary>

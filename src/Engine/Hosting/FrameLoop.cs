@@ -61,6 +61,7 @@ public static class FrameLoop
 
         // Drawing.
         App.Host.Present();
+        App.Host.AfterPresent();
 
         Waiters.ResumeAtFrameEnd();
         Stage.DestroyCondemned();

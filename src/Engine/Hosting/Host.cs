@@ -102,6 +102,15 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
     /// </summary>
     public virtual bool LoadsInBackground { get; set; } = true;
 
+    /// <summary>
+    /// Done once the first frame is on its way to the screen. Where <see cref="DrawsFrames"/>, the workers' part of an
+    /// asynchronous load waits for it, so that what the first scene asks for ahead takes neither that frame's time nor its
+    /// memory.
+    /// </summary>
+    public Task FirstFrameShown => _firstFrameShown.Task;
+
+    private readonly TaskCompletionSource _firstFrameShown = NewFirstFrame();
+
     public abstract void SetDisplayMode(int width, int height, bool fullScreen);
 
     /// <summary>Opens an address that <see cref="App.OpenLink"/> has vetted.</summary>
@@ -118,4 +127,9 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
     /// memory that they and the scene held back to the system.
     /// </summary>
     protected internal virtual void AfterPicturesReleased() { }
+
+    /// <summary>The frame loop tells it after each frame's <see cref="Present"/>.</summary>
+    internal void AfterPresent() => _firstFrameShown.TrySetResult();
+
+    private static TaskCompletionSource NewFirstFrame() => new(TaskCreationOptions.RunContinuationsAsynchronously);
 }

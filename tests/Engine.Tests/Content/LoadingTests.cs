@@ -45,6 +45,22 @@ public class LoadingTests : EngineTest
         Assert.True(row.Asset!.IsTemplate);
     }
 
+    [Fact]
+    public void InAWindowNoWorkerBeginsALoadBeforeTheFirstFrameIsShown()
+    {
+        Log.Close();
+        App.Start(new WindowHost(DataFolder, ContentFolder));
+        WriteContent("Row.yaml", "Gadget: {number: 1}");
+
+        // A worker that began at once would read the file as it was.
+        var row = Resources.LoadAsync<SceneObject>("Row");
+        Thread.Sleep(200);
+        WriteContent("Row.yaml", "Gadget: {number: 2}");
+        PumpUntil(() => row.IsOver);
+
+        Assert.Equal(2, row.Asset!.GetComponent<Gadget>()!.number);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -103,5 +119,12 @@ public class LoadingTests : EngineTest
 
         Assert.Contains("Marble", Layers.Names);
         ExpectError("EngineSettings.yaml:1: [Marble, Mist] is not a pair of known layers");
+    }
+
+    private sealed class WindowHost(string dataFolder, string content) : HeadlessHost(dataFolder, content)
+    {
+        public override bool DrawsFrames => true;
+
+        public override bool LoadsInBackground { get; set; } = true;
     }
 }

@@ -5,9 +5,13 @@ public class PopDialogueLogic : BaseObject
 {
     public const string ClosePopKey = DialogueEvent.ClosePop;
 
+    // Its art is the first picture that the launcher would read, so it is read once the first frame is up.
+    private const string BubbleTemplate = "UI/Hud/Bubble";
+
     private Button button_Click = null!;
     private Graphic _clickMask = null!;
-    private SceneObjectPool _popPool = null!;
+    private Loading<SceneObject> _bubble = null!;
+    private SceneObjectPool? _popPool;
 
     static PopDialogueLogic() => ProcessState.OnReset(() => Instance = null!);
 
@@ -23,7 +27,8 @@ public class PopDialogueLogic : BaseObject
 
     public PopDialogueForm SpawnPopDialogueForm(PopDialogueParam param, string? key)
     {
-        var form = (string.IsNullOrEmpty(key) ? _popPool.Spawn() : _popPool.Spawn(key)).GetComponent<PopDialogueForm>()!;
+        var pool = Pool;
+        var form = (string.IsNullOrEmpty(key) ? pool.Spawn() : pool.Spawn(key)).GetComponent<PopDialogueForm>()!;
         form.SetContext(param.LocalizeId);
         form.SetArrow(param.ArrowType);
         form.SetPos(param.Point.OrNull()?.Position ?? Vector3.Zero, param.IsUI);
@@ -45,7 +50,7 @@ public class PopDialogueLogic : BaseObject
     {
         base.OnAwake();
         Instance = this;
-        _popPool = new SceneObjectPool(this.Part<SceneObject>("PopPrefab"), Transform);
+        _bubble = Resources.LoadAsync<SceneObject>(BubbleTemplate);
         button_Click = this.Part<Button>("ButtonClick");
         _clickMask = button_Click.TargetGraphic ?? button_Click.GetComponent<Graphic>()!;
         _clickMask.TakesHits = false;
@@ -73,8 +78,13 @@ public class PopDialogueLogic : BaseObject
     private void DropBubbles()
     {
         _clickMask.TakesHits = false;
-        _popPool.DespawnAllActiveObjects();
+        _popPool?.DespawnAllActiveObjects();
     }
+
+    /// <summary>Made when the first bubble is asked for, which waits for the template if it has not come in yet.</summary>
+    private SceneObjectPool Pool => _popPool ??= new SceneObjectPool(
+        _bubble.Asset ?? Resources.Load<SceneObject>(BubbleTemplate) ?? throw new InvalidOperationException($"{BubbleTemplate} is missing"),
+        Transform);
 
     private PopDialogueForm Show(PopDialogueParam param, string key)
     {
