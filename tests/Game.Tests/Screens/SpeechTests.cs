@@ -43,6 +43,37 @@ public class SpeechTests : HudTest
         Assert.False(IsSounding(Voice));
     }
 
+    [Theory]
+    [InlineData(false, "The sun has been about to set for sixty years.", true)]
+    [InlineData(true, "Still is.", false)]
+    public void UnderTheAlbumTheLineIsPutAwayWhole_AndOneThatComesMeanwhileIsTypedOnlyOnceTheAlbumHasGone(
+        bool anotherComes, string afterwards, bool offersNext)
+    {
+        const string first = "The sun has been about to set for sixty years.";
+        var (slip, paper) = (Find<CanvasGroup>("DialogueBar/Slip"), Find<Image>("DialogueBar/Slip"));
+        // The settings leave the foot of the screen clear, and the line stays under their shade.
+        Visitor.Dialogue.PostEvent(DialogueEvent.ShowDialogue, new DialogueBar.Args("second", null, false, false));
+        Click("MainView/Settings");
+        Advance(0.5f);
+        Assert.Equal(1, slip.Alpha);
+        Press(Offcuts.Engine.Key.Escape);
+        Advance(0.5f);
+
+        Visitor.Dialogue.PostEvent(DialogueEvent.ShowDialogue, new DialogueBar.Args("first", Voice, true, true));
+        Step();
+        Click("MainView/Album");
+        Advance(0.5f);
+        Assert.Equal((first, 0f, false, false), (TextOf(Line), slip.Alpha, IsSounding(Voice), paper.TakesHits));
+        if (anotherComes) Visitor.Dialogue.PostEvent(DialogueEvent.ShowDialogue, new DialogueBar.Args("second", Voice, true, false));
+        Advance(1);
+        Click("Panel/Close");
+        Advance(0.3f);
+        Assert.Equal((first, 0f), (TextOf(Line), slip.Alpha));
+
+        StepUntil(() => TextOf(Line) == afterwards && slip.Alpha == 1, 3);
+        Assert.Equal(offersNext, paper.TakesHits);
+    }
+
     [Fact]
     public void TheSharedBubbleIsReused_AndATapDismissesItOnlyOnceItHasPoppedUp()
     {

@@ -9,6 +9,10 @@ public abstract class BaseViewManager : EventDispatcher
 
     public View? GetView(ZunScreen ui) => _cacheViews.GetValueOrDefault(ui);
 
+    /// <summary>The screens on show, each from the start of its show to the end of its close.</summary>
+    public IEnumerable<ZunScreen> Showing =>
+        _cacheViews.Where(entry => entry.Value.IsOpen && !entry.Key.IsDistroyed).Select(entry => entry.Key);
+
     public View GetOrCreateView(ZunScreen ui)
     {
         if (!_cacheViews.TryGetValue(ui, out var view)) _cacheViews[ui] = view = new View();

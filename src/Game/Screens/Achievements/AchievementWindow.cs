@@ -17,6 +17,9 @@ public class AchievementWindow : WindowBase
 
     public override bool CloseIfTouchOutside => true;
 
+    /// <remarks>The open book reaches nearly to the foot of the screen.</remarks>
+    public override bool CoversNarration => true;
+
     public void ShowPanel(Action? action) => Slide(_end, action);
 
     public void ClosePanel(Action? action) => Slide(_start, action);
