@@ -81,7 +81,8 @@ public static class Scenes
         if (next.Mode == SceneMode.Single)
         {
             Raster.BeginSceneChange();
-            if (IsStageCovered)
+            // Only a host that draws frames makes pixels for the scene; one that does not keeps its timing as it was.
+            if (IsStageCovered && App.Host.DrawsFrames)
                 PutAwayReplaced();
         }
 
