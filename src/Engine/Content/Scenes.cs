@@ -17,9 +17,14 @@ public static class Scenes
 
     private static readonly Queue<(string Name, string File, SceneMode Mode, SceneLoading Loading)> Queued = [];
 
+    /// <summary>The roots of a scene being replaced that were put away while the screen was covered.</summary>
+    private static readonly List<SceneObject> PutAway = [];
+
     static Scenes() => ProcessState.OnReset(() =>
     {
         Queued.Clear();
+        PutAway.Clear();
+        IsStageCovered = false;
         CurrentName = "";
         Loaded = null;
     });
@@ -31,6 +36,13 @@ public static class Scenes
     public static string CurrentName { get; private set; } = "";
 
     public static bool IsLoading => Queued.Count > 0;
+
+    /// <summary>
+    /// Set while something opaque covers the whole screen, as a fade between scenes does. A scene that is replaced while it is
+    /// set is put away as soon as its successor begins to load, and its pictures go before the new ones are made, so that
+    /// the two are never held at once; if the load fails, it comes back.
+    /// </summary>
+    public static bool IsStageCovered { get; set; }
 
     public static bool Exists(string name) => FilesOf(name).Length > 0;
 
@@ -67,7 +79,13 @@ public static class Scenes
             return;
 
         if (next.Mode == SceneMode.Single)
+        {
             Raster.BeginSceneChange();
+            // Only a host that draws frames makes pixels for the scene; one that does not keeps its timing as it was.
+            if (IsStageCovered && App.Host.DrawsFrames)
+                PutAwayReplaced();
+        }
+
         Loading.InBackground(() => ContentFiles.Preload(ContentFiles.PlanScene(next.File)), BuildNext);
     }
 
@@ -131,9 +149,30 @@ public static class Scenes
         var (name, _, mode, loading) = Queued.Peek();
         if (roots is not null)
             Enter(name, roots, mode);
+        else
+            BringBackPutAway();
         (loading.HasFailed, loading.Progress) = (roots is null, 1);
         Queued.Dequeue();
         BeginNext();
+    }
+
+    private static void PutAwayReplaced()
+    {
+        foreach (var root in Stage.Roots.Where(root => !root.SurvivesSceneLoads && root.Active).ToArray())
+        {
+            root.SetActive(false);
+            PutAway.Add(root);
+        }
+
+        if (PutAway.Count > 0)
+            Raster.SweepAfterNextFrame();
+    }
+
+    private static void BringBackPutAway()
+    {
+        foreach (var root in PutAway.Where(root => root.IsAlive()))
+            root.SetActive(true);
+        PutAway.Clear();
     }
 
     private static SceneObject[] Build(ObjectPlan scene) => new ObjectBuilder().Build(scene.Children);
@@ -143,6 +182,7 @@ public static class Scenes
         if (mode == SceneMode.Single)
         {
             Stage.Unload();
+            PutAway.Clear();
             CurrentName = name;
         }
         Stage.Add(roots);

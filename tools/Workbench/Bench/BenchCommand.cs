@@ -9,7 +9,8 @@ internal static class BenchCommand
 {
     private static readonly Option<string[]> Only = new("--only")
     {
-        Description = "Measures just these groups: update, sprites, cards, changes (the cards' changes alone), start, play.",
+        Description = "Measures just these groups: update, sprites, cards, changes (the cards' changes alone), start, play, " +
+            "published (the published game's peak memory over each chapter's cards; not among the default groups).",
         AllowMultipleArgumentsPerToken = true,
     };
 
@@ -45,6 +46,7 @@ internal static class BenchCommand
         if (only.Contains("cards") || only.Contains("changes")) CardBench.Run(line, chapters, Report, atRest: only.Contains("cards"));
         if (only.Contains("start")) StartBench.Run(Report);
         if (only.Contains("play")) Report("play.seconds", PlaySeconds(chapters));
+        if (only.Contains("published")) PublishedBench.Run(chapters, Report);
         return failed == 0 ? 0 : 1;
     }
 

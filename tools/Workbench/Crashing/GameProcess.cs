@@ -21,9 +21,9 @@ internal sealed class GameProcess : IDisposable
     private readonly Stopwatch _sinceFocused = Stopwatch.StartNew();
     private bool _isAnswered;
 
-    private GameProcess(string program, IEnumerable<string> arguments)
+    private GameProcess(string executable, IEnumerable<string> arguments)
     {
-        ProcessStartInfo start = new("dotnet", [program, .. arguments])
+        ProcessStartInfo start = new(executable, arguments)
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -31,7 +31,7 @@ internal sealed class GameProcess : IDisposable
             // The machines that run this have no sound card, and the sound library would complain of it on standard error.
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["DISPLAY"] = _screen.Display, ["WAYLAND_DISPLAY"] = null },
         };
-        _process = Process.Start(start) ?? throw new InvalidOperationException("dotnet does not start.");
+        _process = Process.Start(start) ?? throw new InvalidOperationException($"{executable} does not start.");
         _process.ErrorDataReceived += (_, line) =>
         {
             lock (_errors)
@@ -78,8 +78,12 @@ internal sealed class GameProcess : IDisposable
     public static GameProcess StartGame(string dataFolder, bool isSecondCopy = false)
     {
         if (!isSecondCopy) File.Delete(Path.Combine(dataFolder, Log.FileName));
-        return new(GamePath, ["--data-dir", dataFolder, "--size", "640x360"]);
+        return new("dotnet", [GamePath, "--data-dir", dataFolder, "--size", "640x360"]);
     }
+
+    /// <summary>A published executable of the game on a data folder, in a window as large as its screen.</summary>
+    public static GameProcess StartPublished(string executable, string dataFolder) =>
+        new(executable, ["--data-dir", dataFolder, "--size", "1920x1080"]);
 
     /// <summary>
     /// Runs a command's work in a scratch folder of its own, if the game's executable has been built. The work gives its number
@@ -109,7 +113,7 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>The workbench, with these arguments.</summary>
     public static GameProcess StartWorkbench(params string[] arguments) =>
-        new(typeof(GameProcess).Assembly.Location, arguments);
+        new("dotnet", [typeof(GameProcess).Assembly.Location, .. arguments]);
 
     public void Kill() => _process.Kill();
 
@@ -150,6 +154,29 @@ internal sealed class GameProcess : IDisposable
     }
 
     public bool WaitForExit(TimeSpan limit) => _process.WaitForExit(limit);
+
+    /// <summary>The most memory that it has had resident so far, in MB; NaN once it has gone.</summary>
+    public double PeakResidentMb()
+    {
+        try
+        {
+            var line = File.ReadLines($"/proc/{Id}/status").FirstOrDefault(each => each.StartsWith("VmHWM:", StringComparison.Ordinal));
+            return line is null ? double.NaN : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1],
+                System.Globalization.CultureInfo.InvariantCulture) / 1024.0;
+        }
+        catch (IOException)
+        {
+            return double.NaN;
+        }
+    }
+
+    /// <summary>Moves the pointer to a point of its window, in pixels from the top left, and presses or lets go of the left button.</summary>
+    public void Press(int x, int y, bool down)
+    {
+        if (WindowsOf(Id.ToString(System.Globalization.CultureInfo.InvariantCulture)) is not [var window, ..])
+            throw new InvalidOperationException("It has no window to press on.");
+        Xdotool($"mousemove --window {window} {x} {y} {(down ? "mousedown" : "mouseup")} 1");
+    }
 
     public void Dispose()
     {

@@ -29,6 +29,7 @@ public class CameraFade : ZunComponent
     public void PlayEffect(float time, bool forward)
     {
         _isBusy = true;
+        Scenes.IsStageCovered = false;
         _canvasGroup.KillTweens();
         _canvasGroup.FadeTo(forward ? 0 : 1, time).Then(EffectComplete);
     }
@@ -37,6 +38,9 @@ public class CameraFade : ZunComponent
     {
         _isBusy = false;
         if (!_isShow) SetActive(false);
+
+        // Nothing beneath the overlay shows now, and a scene that is replaced under it can go before the next one loads.
+        Scenes.IsStageCovered = _isShow && _canvasGroup.Alpha >= 1;
         _completeHandle?.Invoke();
     }
 
@@ -48,7 +52,11 @@ public class CameraFade : ZunComponent
         _canvasGroup.KillTweens();
     }
 
-    public void ShowTarget(bool show) => SetActive(show);
+    public void ShowTarget(bool show)
+    {
+        if (!show) Scenes.IsStageCovered = false;
+        SetActive(show);
+    }
 
     protected override void OnInitialize()
     {
