@@ -169,12 +169,11 @@ internal sealed unsafe class Window : IDisposable
         var canvas = _surface.Begin(_pixels);
 
         // Where the last frame stays in the back buffer, the game's area is left as it is for the screen to draw on again.
-        if (_surface.KeptBackBuffer is null || Bars == default)
+        if (_surface.KeptBackBuffer is null)
         {
-            if (_surface.KeptBackBuffer is null)
-                canvas.Clear(SKColors.Black);
+            canvas.Clear(SKColors.Black);
         }
-        else
+        else if (Bars != default)
         {
             canvas.Save();
             canvas.ClipRect(SKRect.Create(Bars.X, Bars.Y, ViewSize.X, ViewSize.Y), SKClipOperation.Difference);

@@ -14,6 +14,12 @@ public static class FrameTrace
     /// <summary>With OFFCUTS_FRAME_TRACE=sync the phases wait for the graphics card, so that each is timed apart.</summary>
     public static readonly bool IsSynced = Environment.GetEnvironmentVariable("OFFCUTS_FRAME_TRACE") == "sync";
 
+    /// <summary>
+    /// With OFFCUTS_FRAME_TRACE=check, every so often a frame drawn again in part on a back buffer that keeps frames is drawn
+    /// whole after it, and the line tells whether the two came out the same.
+    /// </summary>
+    public static readonly bool IsChecked = Environment.GetEnvironmentVariable("OFFCUTS_FRAME_TRACE") == "check";
+
     private static readonly StringBuilder Line = new();
     private static long _mark;
 

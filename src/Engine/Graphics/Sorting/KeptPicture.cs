@@ -96,7 +96,11 @@ internal sealed class KeptPicture : IDisposable
         if (App.Host.KeptBackBuffer is { } back)
         {
             if (back.Canvas.Handle == canvas.Handle)
+            {
+                if (FrameTrace.IsChecked && ++_checks % 30 == 0 && IsInPlace(back))
+                    return CheckInPlace(canvas, cameras, screen, offset, back, isUploading);
                 return DrawInPlace(canvas, cameras, screen, offset, back, isUploading, isCapture: false);
+            }
             if (canvas.Context is null && IsInPlace(back) && size == _size)
                 return CaptureInPlace(canvas, cameras, screen, offset, back);
         }
@@ -169,6 +173,7 @@ internal sealed class KeptPicture : IDisposable
             FrameTrace.Lap("note");
             Redraw(kept);
             FrameTrace.Lap("redraw");
+
             if (FrameTrace.IsSynced && _context is GRContext gpu)
             {
                 gpu.Flush(submit: true, synchronous: true);
@@ -341,6 +346,42 @@ internal sealed class KeptPicture : IDisposable
         return true;
     }
 
+    private int _checks;
+
+    /// <summary>Draws a frame in part, then whole, and notes whether the two came out the same.</summary>
+    private bool CheckInPlace(SKCanvas canvas, IReadOnlyList<Camera> cameras, SKRectI screen, Int2 offset, SKSurface back, bool isUploading)
+    {
+        DrawInPlace(canvas, cameras, screen, offset, back, isUploading, isCapture: true);
+        var bounds = new SKRectI(offset.X, offset.Y, offset.X + _size.X, offset.Y + _size.Y);
+        using var part = back.Snapshot(bounds);
+        using var partly = part.ToRasterImage(ensurePixelData: true);
+        _inPlace = null;
+        DrawInPlace(canvas, cameras, screen, offset, back, isUploading, isCapture: false);
+        using var whole = back.Snapshot(bounds);
+        using var wholly = whole.ToRasterImage(ensurePixelData: true);
+        Compare(partly, wholly);
+        return true;
+    }
+
+    private void Compare(SKImage partly, SKImage wholly)
+    {
+        var a = partly.PeekPixels().GetPixelSpan();
+        var b = wholly.PeekPixels().GetPixelSpan();
+        var differ = 0;
+        var box = SKRectI.Empty;
+        for (var i = 0; i < a.Length; i += 4)
+        {
+            if (a[i] != b[i] || a[i + 1] != b[i + 1] || a[i + 2] != b[i + 2] || a[i + 3] != b[i + 3])
+            {
+                differ++;
+                var (x, y) = (i / 4 % _size.X, _size.Y - 1 - i / 4 / _size.X);
+                box = IsNothing(box) ? new SKRectI(x, y, x + 1, y + 1) : SKRectI.Union(box, new SKRectI(x, y, x + 1, y + 1));
+            }
+        }
+
+        Console.Error.WriteLine(differ == 0 ? "check exact" : $"check differs {differ} px in {box}");
+    }
+
     /// <summary>
     /// A capture made in a window while its back buffer keeps the picture: what changed is drawn there first, as the next
     /// frame would, and the capture shows the back buffer as it is.
@@ -487,6 +528,10 @@ internal sealed class KeptPicture : IDisposable
         }
 
         _noting = null;
+        if (DrawWholesAfter())
+            return;
+
+        // Areas that overlap are joined round each turn that they cut, until none is cut.
         for (var isGrowing = true; isGrowing;)
         {
             isGrowing = false;
@@ -504,6 +549,56 @@ internal sealed class KeptPicture : IDisposable
                     }
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// Gives each turn that must be drawn whole and that an area cuts through an area of its own, drawn after every area that
+    /// cuts it: the last area to draw any of its pixels then holds all of it. Gives false, with the areas as they were, when a
+    /// few rounds of that do not settle or make too many areas.
+    /// </summary>
+    private bool DrawWholesAfter()
+    {
+        const int Rounds = 4;
+        var count = _areas.Count;
+        for (var round = 0; round < Rounds; round++)
+        {
+            var isAdded = false;
+            foreach (var whole in _wholes)
+            {
+                var shown = SKRectI.Intersect(whole, _screen);
+                if (IsNothing(shown))
+                    continue;
+
+                var lastCut = -1;
+                for (var i = _areas.Count - 1; i >= 0 && lastCut < 0; i--)
+                {
+                    if (_areas[i].IntersectsWith(shown) && !_areas[i].Contains(shown))
+                        lastCut = i;
+                }
+
+                if (lastCut < 0)
+                    continue;
+                var isHeld = false;
+                for (var i = lastCut + 1; i < _areas.Count && !isHeld; i++)
+                    isHeld = _areas[i].Contains(shown);
+                if (isHeld)
+                    continue;
+
+                _areas.Add(shown);
+                isAdded = true;
+            }
+
+            if (!isAdded)
+                return _areas.Count <= MostAreas || Undo(count);
+        }
+
+        return Undo(count);
+
+        bool Undo(int count)
+        {
+            _areas.RemoveRange(count, _areas.Count - count);
+            return false;
         }
     }
 
