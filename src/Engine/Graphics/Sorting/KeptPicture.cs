@@ -554,52 +554,57 @@ internal sealed class KeptPicture : IDisposable
 
     /// <summary>
     /// Gives each turn that must be drawn whole and that an area cuts through an area of its own, drawn after every area that
-    /// cuts it: the last area to draw any of its pixels then holds all of it. Gives false, with the areas as they were, when a
-    /// few rounds of that do not settle or make too many areas.
+    /// cuts it: the box round it and every such turn that overlaps it, so that this area cuts none. The last area to draw any
+    /// pixel of such a turn then holds all of it. Gives false, with the areas as they were, when that makes too many areas.
     /// </summary>
     private bool DrawWholesAfter()
     {
-        const int Rounds = 4;
         var count = _areas.Count;
-        for (var round = 0; round < Rounds; round++)
+        foreach (var whole in _wholes)
         {
-            var isAdded = false;
+            var shown = SKRectI.Intersect(whole, _screen);
+            if (IsNothing(shown))
+                continue;
+
+            var lastCut = -1;
+            for (var i = _areas.Count - 1; i >= 0 && lastCut < 0; i--)
+            {
+                if (_areas[i].IntersectsWith(shown) && !_areas[i].Contains(shown))
+                    lastCut = i;
+            }
+
+            var isHeld = lastCut < 0;
+            for (var i = lastCut + 1; i < _areas.Count && !isHeld; i++)
+                isHeld = _areas[i].Contains(shown);
+            if (isHeld)
+                continue;
+
+            _areas.Add(AroundOverlapping(shown));
+            if (_areas.Count > MostAreas)
+            {
+                _areas.RemoveRange(count, _areas.Count - count);
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The box round an area and every turn drawn whole that it overlaps, and every one that those overlap.</summary>
+    private SKRectI AroundOverlapping(SKRectI area)
+    {
+        for (var isGrowing = true; isGrowing;)
+        {
+            isGrowing = false;
             foreach (var whole in _wholes)
             {
                 var shown = SKRectI.Intersect(whole, _screen);
-                if (IsNothing(shown))
-                    continue;
-
-                var lastCut = -1;
-                for (var i = _areas.Count - 1; i >= 0 && lastCut < 0; i--)
-                {
-                    if (_areas[i].IntersectsWith(shown) && !_areas[i].Contains(shown))
-                        lastCut = i;
-                }
-
-                if (lastCut < 0)
-                    continue;
-                var isHeld = false;
-                for (var i = lastCut + 1; i < _areas.Count && !isHeld; i++)
-                    isHeld = _areas[i].Contains(shown);
-                if (isHeld)
-                    continue;
-
-                _areas.Add(shown);
-                isAdded = true;
+                if (!IsNothing(shown) && area.IntersectsWith(shown) && !area.Contains(shown))
+                    (area, isGrowing) = (SKRectI.Union(area, shown), true);
             }
-
-            if (!isAdded)
-                return _areas.Count <= MostAreas || Undo(count);
         }
 
-        return Undo(count);
-
-        bool Undo(int count)
-        {
-            _areas.RemoveRange(count, _areas.Count - count);
-            return false;
-        }
+        return area;
     }
 
     private SKRectI? Note(int index, int start, SortingGroup? group, ref int rank)
