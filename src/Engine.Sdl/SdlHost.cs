@@ -92,6 +92,10 @@ public sealed unsafe class SdlHost : Host, IDisposable
 
     public override bool DrawsFrames => true;
 
+    public override SKSurface? KeptBackBuffer => _window.KeptBackBuffer;
+
+    public override long FramesShown => _window.FramesShown;
+
     public override Int2 ScreenSize => _window.ViewSize;
 
     public override float DotsPerInch => 96 * SDL_GetWindowDisplayScale(_window.Handle);

@@ -21,7 +21,17 @@ internal sealed unsafe class Window : IDisposable
         GlSurface.RequestFormat();
         Handle = SDL_CreateWindow(title, width, height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         StartUp.Step("sdl window");
-        if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
+        var gl = Handle is not null ? GlSurface.TryCreate(Handle) : null;
+        if (gl is null && SwapMethod.IsRequested)
+        {
+            // The visual chosen for a swap that copies took no context: SDL chooses one again.
+            SwapMethod.Forget();
+            SDL_DestroyWindow(Handle);
+            Handle = SDL_CreateWindow(title, width, height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            gl = Handle is not null ? GlSurface.TryCreate(Handle) : null;
+        }
+
+        if (gl is not null)
         {
             _surface = gl;
         }
@@ -40,6 +50,11 @@ internal sealed unsafe class Window : IDisposable
     public SDL_Window* Handle { get; }
 
     public bool UsesGl => _surface is GlSurface;
+
+    /// <inheritdoc cref="IWindowSurface.KeptBackBuffer"/>
+    public SKSurface? KeptBackBuffer => _surface.KeptBackBuffer;
+
+    public long FramesShown => _surface.FramesShown;
 
     /// <summary>The game's area, in pixels.</summary>
     public Int2 ViewSize { get; private set; }
@@ -150,8 +165,22 @@ internal sealed unsafe class Window : IDisposable
 
     public void Draw(Action<SKCanvas> draw, bool waitForDisplay)
     {
+        FrameTrace.Start();
         var canvas = _surface.Begin(_pixels);
-        canvas.Clear(SKColors.Black);
+
+        // Where the last frame stays in the back buffer, the game's area is left as it is for the screen to draw on again.
+        if (_surface.KeptBackBuffer is null)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+        else if (Bars != default)
+        {
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(Bars.X, Bars.Y, ViewSize.X, ViewSize.Y), SKClipOperation.Difference);
+            canvas.Clear(SKColors.Black);
+            canvas.Restore();
+        }
+
         canvas.Save();
         canvas.Translate(Bars.X, Bars.Y);
         StartUp.Step("begin surface");

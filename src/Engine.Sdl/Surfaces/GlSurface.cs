@@ -20,10 +20,17 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     private Int2 _size;
     private bool? _waitsForDisplay;
     private int _framesSincePurge;
+    private bool _keepsBackBuffer;
+
+    /// <summary>The window's back buffer, where a swap leaves the frame it showed there; null where it does not.</summary>
+    public SKSurface? KeptBackBuffer => _keepsBackBuffer ? _surface : null;
+
+    public long FramesShown { get; private set; }
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
     {
+        SwapMethod.RequestCopy();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
@@ -42,7 +49,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
         {
             gpu.SetResourceCacheLimit(CacheBytes);
-            return new GlSurface(window, context, gpu);
+            return new GlSurface(window, context, gpu) { _keepsBackBuffer = SwapMethod.KeepsBackBuffer() };
         }
 
         SDL_GL_DestroyContext(context);
@@ -76,8 +83,13 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         if (_waitsForDisplay != waitForDisplay)
             SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
         _waitsForDisplay = waitForDisplay;
-        gpu.Flush();
+        FrameTrace.Lap("draw");
+        gpu.Flush(submit: true, synchronous: FrameTrace.IsSynced);
+        FrameTrace.Lap("flush");
         SDL_GL_SwapWindow(window);
+        FramesShown++;
+        FrameTrace.Lap("swap");
+        FrameTrace.EndFrame();
         if (++_framesSincePurge < FramesBetweenPurges)
             return;
 

@@ -10,6 +10,12 @@ internal interface IWindowSurface : IDisposable
 
     void Show(bool waitForDisplay);
 
+    /// <summary>The surface that frames are drawn on, where it still holds the last frame once that is shown; else null.</summary>
+    SKSurface? KeptBackBuffer => null;
+
+    /// <summary>How many frames have been shown.</summary>
+    long FramesShown => 0;
+
     /// <summary>Lets go of what was kept for reuse in drawing, after frames that drew something else.</summary>
     void ReleaseKept();
 }

@@ -26,14 +26,26 @@ public static class Screen
     {
         canvas.Save();
         canvas.ClipRect(SKRect.Create(Width, Height));
-        Uploads.SendSome(canvas);
+        var isUploading = Uploads.SendSome(canvas);
         canvas.TurnYUp(Height);
-        DrawCameras(canvas);
-        DrawPass.Draw(canvas, null, Matrix4x4.Identity);
+        DrawCameras(canvas, isUploading);
+        DrawOverlays(canvas);
         canvas.TurnYUp(Height); // A second turn puts y down again.
-        Gui.Paint(canvas);
+        if (Gui.Paint(canvas))
+            Kept?.DrawnOver(canvas);
         canvas.Restore();
         Raster.AfterFrame();
+    }
+
+    /// <summary>What is drawn after every camera, in screen pixels; a kept picture notes where it lies over its own.</summary>
+    private static void DrawOverlays(SKCanvas canvas)
+    {
+        var start = DrawPass.Plan(null, Matrix4x4.Identity);
+        Kept?.NoteOverlays(canvas, start);
+        var outer = DrawPass.Begin(canvas);
+        for (var i = start; i < DrawPass.Planned.Count; i = DrawPass.Planned[i].End)
+            DrawPass.DrawStep(canvas, i);
+        DrawPass.End(start, outer);
     }
 
     /// <summary>What the cameras on the screen showed last frame, if they could be kept.</summary>
@@ -43,8 +55,10 @@ public static class Screen
     /// Draws every camera in order. Those on the screen are drawn as one kept picture, unless one that draws into a texture
     /// comes between them: that texture may be shown by the later ones.
     /// </summary>
-    private static void DrawCameras(SKCanvas canvas)
+    private static void DrawCameras(SKCanvas canvas, bool isUploading)
     {
+        // A back buffer that keeps the last frame was not cleared for this one, which cameras drawn one by one need.
+        var mustClear = App.Host.KeptBackBuffer is { } back && back.Canvas.Handle == canvas.Handle;
         var all = Camera.All;
         Shown.Clear();
         int first = all.Length, last = -1;
@@ -69,10 +83,18 @@ public static class Screen
             }
 
             if (isKept && i == first)
-                isKept = (Kept ??= new KeptPicture()).Draw(canvas, Shown);
-            if (!isKept)
-                camera.Draw(canvas);
+                isKept = (Kept ??= new KeptPicture()).Draw(canvas, Shown, isUploading);
+            if (isKept)
+                continue;
+
+            if (mustClear)
+                canvas.Clear(SKColors.Black);
+            mustClear = false;
+            camera.Draw(canvas);
         }
+
+        if (mustClear && !isKept)
+            canvas.Clear(SKColors.Black);
     }
 
     /// <summary>What the screen shows now, on any host.</summary>

@@ -114,11 +114,12 @@ public static class Gui
         _building = null;
     }
 
-    /// <summary>Draws on a canvas in screen pixels, y down.</summary>
-    internal static void Paint(SKCanvas canvas)
+    /// <summary>Draws on a canvas in screen pixels, y down. Gives whether there was anything to draw.</summary>
+    internal static bool Paint(SKCanvas canvas)
     {
         foreach (var surface in Surfaces)
             surface.Paint(canvas);
+        return Surfaces.Count > 0;
     }
 
     private static GuiSurface? SurfaceAt(Vector2 point)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Offcuts.Engine;
 
 /// <summary>A host with no window, a manual clock and seeded chance, on which tests and tools run the real game.</summary>
@@ -9,6 +11,7 @@ public class HeadlessHost(string dataFolder, params IReadOnlyList<string> conten
     private DateTimeOffset _wallClock = new(2025, 3, 5, 12, 0, 0, TimeSpan.FromHours(8));
     private Int2 _screenSize = new(1920, 1080);
     private bool _isFullScreen;
+    private long _framesShown;
 
     public int Seed { get; init; } = 1;
 
@@ -34,7 +37,27 @@ public class HeadlessHost(string dataFolder, params IReadOnlyList<string> conten
 
     public override bool LoadsInBackground { get; set; }
 
+    /// <summary>
+    /// A surface that <see cref="ShowFrame"/> draws the screen on, which keeps each frame until the next, as the back buffer of
+    /// a window whose swap copies does; null for none.
+    /// </summary>
+    public SKSurface? BackBuffer { get; set; }
+
+    public override SKSurface? KeptBackBuffer => BackBuffer;
+
+    public override long FramesShown => _framesShown;
+
     public void SetWallClock(DateTimeOffset now) => _wallClock = now;
+
+    /// <summary>Draws a frame on <see cref="BackBuffer"/>, as a window shows one; or, with <paramref name="draw"/>, something else.</summary>
+    public void ShowFrame(Action<SKCanvas>? draw = null)
+    {
+        var canvas = BackBuffer?.Canvas ?? throw new InvalidOperationException("There is no back buffer to show a frame on.");
+        var saved = canvas.Save();
+        (draw ?? Screen.Draw)(canvas);
+        canvas.RestoreToCount(saved);
+        _framesShown++;
+    }
 
     public override void SetDisplayMode(int width, int height, bool fullScreen)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkiaSharp;
 
 namespace Offcuts.Engine;
 
@@ -95,6 +96,15 @@ public abstract class Host(string dataFolder, params IReadOnlyList<string> conte
 
     /// <summary>Whether every frame is drawn. Where none is, pictures get their pixels only when a capture asks.</summary>
     public virtual bool DrawsFrames => false;
+
+    /// <summary>
+    /// The surface that frames are drawn on, where the driver promises that it still holds the last frame shown once that is
+    /// on the screen, so that a frame need only draw where something changed; null where every frame must be drawn whole.
+    /// </summary>
+    public virtual SKSurface? KeptBackBuffer => null;
+
+    /// <summary>How many frames have been put on the screen so far.</summary>
+    public virtual long FramesShown => 0;
 
     /// <summary>
     /// Whether asynchronous loads use worker threads, and spread the building of a scene over frames by the clock. Without

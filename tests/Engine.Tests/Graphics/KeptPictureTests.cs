@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Offcuts.Engine.Tests.Graphics;
 
 /// <summary>
@@ -140,5 +142,53 @@ public class KeptPictureTests : DrawingTest
         View.KeepsPicture = false;
         var whole = Screen.Capture();
         Assert.Equal(whole.Pixels.ToArray(), kept.Pixels.ToArray());
+    }
+
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("moved across a turned picture")]
+    [InlineData("tinted")]
+    [InlineData("hidden")]
+    [InlineData("drawn over by something else in between")]
+    [InlineData("the screen resized")]
+    public void OnABackBufferThatKeepsFrames_AChangeIsDrawnThereAlone_AndEachFrameIsTheOneThatDrawingAllWouldGive(string change)
+    {
+        Host.BackBuffer = SKSurface.Create(new SKImageInfo(192, 108, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Host.ShowFrame();
+        Host.ShowFrame();
+        Host.ShowFrame();
+        Assert.Equal(0, Redrawn);
+
+        var isWhole = false;
+        switch (change)
+        {
+            case "moved": _small.Transform.Position += new Vector3(0.37f, 0.21f, 0); break;
+            case "moved across a turned picture": _small.Transform.Position = new Vector3(-3.2f, 0.3f, 0); break;
+            case "tinted": _glass.Color = new Color(0, 1, 1, 0.5f); break;
+            case "hidden": _glass.SceneObject.SetActive(false); break;
+            case "drawn over by something else in between":
+                Host.ShowFrame(canvas => canvas.Clear(SKColors.Orange));
+                isWhole = true;
+                break;
+            case "the screen resized":
+                Host.SetDisplayMode(160, 90, fullScreen: false);
+                Host.BackBuffer = SKSurface.Create(new SKImageInfo(160, 90, SKColorType.Rgba8888, SKAlphaType.Premul));
+                isWhole = true;
+                break;
+        }
+
+        Step();
+        Host.ShowFrame();
+        Assert.InRange(Redrawn, 1, isWhole ? WholeView : WholeView / 2);
+
+        // Moving back shows whether the first frame's areas were left stale.
+        _small.Transform.Position = new Vector3(-1, -1.5f, 0);
+        Step();
+        Host.ShowFrame();
+        var shown = new Texture(Screen.Width, Screen.Height);
+        using (var frame = Host.BackBuffer.Snapshot())
+            shown.Paint(canvas => canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default));
+        View.KeepsPicture = false;
+        Assert.Equal(Screen.Capture().Pixels.ToArray(), shown.Pixels.ToArray());
     }
 }

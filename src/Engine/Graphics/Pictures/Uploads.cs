@@ -36,22 +36,31 @@ internal static class Uploads
         }
     }
 
-    /// <summary>Drawing a picture is what uploads it, so each goes into one pixel of the still black screen.</summary>
-    public static void SendSome(SKCanvas canvas)
+    /// <summary>The pixels at the screen's top left, y down, that <see cref="SendSome"/> may draw on.</summary>
+    public static Int2 Reach => new(67, 53);
+
+    /// <summary>
+    /// Drawing a picture is what uploads it, so each goes into one pixel of the still black screen. Gives whether it drew.
+    /// </summary>
+    public static bool SendSome(SKCanvas canvas)
     {
         _lastDrawn = Time.Frame;
         if (Waiting.Count > 0 && !_isReadyToReduce)
         {
             PrepareToReduce(canvas);
-            return;
+            return true;
         }
 
         var start = Stopwatch.GetTimestamp();
+        var isDrawn = false;
         while (Waiting.TryPeek(out var next) && next.Raster.IsReady && Stopwatch.GetElapsedTime(start) < Allowance)
         {
             var image = Waiting.Dequeue().Raster.ImageAt(0, canvas);
             canvas.DrawImage(image, SKRect.Create(1, 1), SKSamplingOptions.Default, Brush.For(Color.Black, null));
+            isDrawn = true;
         }
+
+        return isDrawn;
     }
 
     /// <summary>

@@ -57,17 +57,27 @@ internal sealed class KeptPicture : IDisposable
     // The area being drawn again.
     private SKRectI _drawing;
 
+    // The back buffer that holds the last frame drawn on it by this picture, at that offset, and the frames shown before it.
+    private SKSurface? _inPlace;
+    private Int2 _offset;
+    private long _shownAt;
+
+    // Pixels of the back buffer that something else drew on since the cameras were last drawn there: overlays and uploads.
+    private readonly List<SKRectI> _disturbed = [];
+
     public KeptPicture() =>
         _isOutside = graphic => _partBoxes.TryGetValue(graphic, out var box) && box is { } inside && !inside.IntersectsWith(_drawing);
 
     /// <summary>How many pixels the last frame drew again; the rest it took from the kept picture.</summary>
     public long RedrawnPixels { get; private set; }
 
+    private static int DrawnSteps;
+
     /// <summary>
     /// Draws the cameras' views, in order, or gives false without drawing when they cannot be kept on this canvas: the first
     /// must be opaque, and every view whole pixels inside the first's.
     /// </summary>
-    public bool Draw(SKCanvas canvas, IReadOnlyList<Camera> cameras)
+    public bool Draw(SKCanvas canvas, IReadOnlyList<Camera> cameras, bool isUploading = false)
     {
         if (cameras.Count == 0 || !(cameras[0].BackgroundColor.A >= 1) || !IsWholePixels(canvas.TotalMatrix, out var offset))
             return false;
@@ -83,6 +93,17 @@ internal sealed class KeptPicture : IDisposable
         }
 
         var size = App.Host.ScreenSize;
+        if (App.Host.KeptBackBuffer is { } back)
+        {
+            if (back.Canvas.Handle == canvas.Handle)
+            {
+                if (FrameTrace.IsChecked && ++_checks % 30 == 0 && IsInPlace(back))
+                    return CheckInPlace(canvas, cameras, screen, offset, back, isUploading);
+                return DrawInPlace(canvas, cameras, screen, offset, back, isUploading, isCapture: false);
+            }
+            if (canvas.Context is null && IsInPlace(back) && size == _size)
+                return CaptureInPlace(canvas, cameras, screen, offset, back);
+        }
 
         // Frames on the graphics card keep their picture there; a capture made in a window may use it, but does not move it.
         var isMoved = _surface is null || _size != size || canvas.Context is not null && _context != canvas.Context;
@@ -118,6 +139,12 @@ internal sealed class KeptPicture : IDisposable
         {
             _areas.Clear();
             Note(isNew);
+            if (FrameTrace.IsOn)
+            {
+                FrameTrace.Note($"areas={_areas.Count} new={isNew} behind={_isBehind}");
+                foreach (var area in _areas)
+                    FrameTrace.Note($"({area.Left},{area.Top} {area.Width}x{area.Height})");
+            }
 
             // When most of the screen changes, drawing it straight costs less than drawing it aside and then copying it. A new
             // picture is drawn aside all the same, so that the next frame need not draw it all again.
@@ -143,7 +170,15 @@ internal sealed class KeptPicture : IDisposable
             kept.ResetMatrix();
             kept.TurnYUp(size.Y);
             DrawPass.Begin(kept);
+            FrameTrace.Lap("note");
             Redraw(kept);
+            FrameTrace.Lap("redraw");
+
+            if (FrameTrace.IsSynced && _context is GRContext gpu)
+            {
+                gpu.Flush(submit: true, synchronous: true);
+                FrameTrace.Lap("gpu-redraw");
+            }
         }
         finally
         {
@@ -154,6 +189,7 @@ internal sealed class KeptPicture : IDisposable
         if (_context is null || canvas.Context is not null)
         {
             _surface!.Draw(canvas, offset.X, offset.Y, Copy);
+            FrameTrace.Lap("copy");
         }
         else
         {
@@ -167,12 +203,206 @@ internal sealed class KeptPicture : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Something was drawn over the screen after its cameras, where it is not known: a back buffer that keeps frames holds it
+    /// too, so the next frame there is drawn whole.
+    /// </summary>
+    public void DrawnOver(SKCanvas canvas)
+    {
+        if (_inPlace is { } back && back.Canvas.Handle == canvas.Handle)
+            _inPlace = null;
+    }
+
+    /// <summary>
+    /// Notes where the overlays planned from <paramref name="start"/> on will draw over the cameras, so that the next frame on
+    /// a back buffer that keeps frames draws the cameras' views there again.
+    /// </summary>
+    public void NoteOverlays(SKCanvas canvas, int start)
+    {
+        if (_inPlace is not { } back || back.Canvas.Handle != canvas.Handle)
+            return;
+
+        for (var i = start; i < DrawPass.Planned.Count; i = DrawPass.Planned[i].End)
+        {
+            if (!NoteOverlay(i))
+            {
+                _inPlace = null;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Notes the screen pixels that an overlay's turn may draw on; false where that is not known.</summary>
+    private bool NoteOverlay(int index)
+    {
+        var step = DrawPass.Planned[index];
+        var drawable = step.Drawable;
+        var toScreen = drawable.Transform.LocalToWorld * step.WorldToScreen;
+        if (drawable is SortingGroup)
+        {
+            // A group draws nothing of its own, and a layer of nothing changes no pixel.
+            for (var i = index + 1; i < step.End; i = DrawPass.Planned[i].End)
+            {
+                if (!NoteOverlay(i))
+                    return false;
+            }
+
+            return true;
+        }
+
+        if (drawable is not Canvas canvas)
+            return OnScreen(drawable.LocalExtent, toScreen) is { } box && Overlaid(box);
+
+        _parts.Clear();
+        CanvasPainter.Parts(canvas, toScreen, _parts);
+        var isKnown = true;
+        foreach (var part in _parts)
+            isKnown &= OnScreen(part.Bounds, part.ToScreen) is { } box && Overlaid(box);
+        _parts.Clear();
+        return isKnown;
+    }
+
+    private bool Overlaid(SKRectI box)
+    {
+        if (!IsNothing(SKRectI.Intersect(box, _screen)))
+            _disturbed.Add(box);
+        return true;
+    }
+
     public void Dispose()
     {
         _surface?.Dispose();
-        (_surface, _canvas, _context) = (null, null, null);
+        (_surface, _canvas, _context, _inPlace) = (null, null, null, null);
+        _disturbed.Clear();
         _views.Clear();
         _isBehind = false;
+    }
+
+    /// <summary>Whether the back buffer still holds the frame that was drawn on it last, and nothing since.</summary>
+    private bool IsInPlace(SKSurface back) => _inPlace == back && App.Host.FramesShown == _shownAt + 1;
+
+    /// <summary>
+    /// Draws the cameras' views on a back buffer that still holds the last frame, where something changed; all of it when the
+    /// frame there is not the one last drawn by this picture. The pixels that the screen's uploads drew on are drawn again too.
+    /// </summary>
+    private bool DrawInPlace(
+        SKCanvas canvas, IReadOnlyList<Camera> cameras, SKRectI screen, Int2 offset, SKSurface back, bool isUploading, bool isCapture)
+    {
+        var size = App.Host.ScreenSize;
+        var isNew = !IsInPlace(back) || _size != size || _offset != offset || _screen != screen || !IsSame(cameras);
+        if (_surface is not null)
+        {
+            // The kept picture aside is not needed while the back buffer keeps it, and would be out of date after.
+            _surface.Dispose();
+            (_surface, _canvas) = (null, null);
+        }
+
+        (_context, _size) = (canvas.Context, size);
+        if (isNew)
+        {
+            _views.Clear();
+            for (var i = 0; i < cameras.Count; i++)
+                _views.Add(new View(cameras[i]));
+        }
+
+        _screen = screen;
+        var first = DrawPass.Planned.Count;
+        foreach (var view in _views)
+            view.Start = DrawPass.Plan(view.Camera, view.Camera.WorldToScreenMatrix);
+        for (var i = 0; i < _views.Count; i++)
+            _views[i].End = i + 1 < _views.Count ? _views[i + 1].Start : DrawPass.Planned.Count;
+
+        var outer = DrawPass.Begin(canvas);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(screen.Left, screen.Top, screen.Right, screen.Bottom));
+        try
+        {
+            _areas.Clear();
+            if (isUploading)
+                _disturbed.Add(new SKRectI(0, size.Y - Uploads.Reach.Y, Uploads.Reach.X, size.Y));
+            Note(isNew);
+            var changed = 0L;
+            foreach (var area in _areas)
+                changed += Pixels(area);
+            if (changed >= MostlyChanged * Pixels(screen))
+            {
+                _areas.Clear();
+                _areas.Add(screen);
+            }
+
+            if (FrameTrace.IsOn)
+                FrameTrace.Note($"in-place new={isNew} areas={_areas.Count}");
+            Redraw(canvas);
+        }
+        finally
+        {
+            DrawPass.End(first, outer);
+        }
+
+        canvas.Restore();
+        (_inPlace, _offset, _isBehind) = (back, offset, false);
+        if (!isCapture)
+            _shownAt = App.Host.FramesShown;
+        return true;
+    }
+
+    private int _checks;
+
+    /// <summary>Draws a frame in part, then whole, and notes whether the two came out the same.</summary>
+    private bool CheckInPlace(SKCanvas canvas, IReadOnlyList<Camera> cameras, SKRectI screen, Int2 offset, SKSurface back, bool isUploading)
+    {
+        DrawInPlace(canvas, cameras, screen, offset, back, isUploading, isCapture: true);
+        var bounds = new SKRectI(offset.X, offset.Y, offset.X + _size.X, offset.Y + _size.Y);
+        using var part = back.Snapshot(bounds);
+        using var partly = part.ToRasterImage(ensurePixelData: true);
+        _inPlace = null;
+        DrawInPlace(canvas, cameras, screen, offset, back, isUploading, isCapture: false);
+        using var whole = back.Snapshot(bounds);
+        using var wholly = whole.ToRasterImage(ensurePixelData: true);
+        Compare(partly, wholly);
+        return true;
+    }
+
+    private void Compare(SKImage partly, SKImage wholly)
+    {
+        var a = partly.PeekPixels().GetPixelSpan();
+        var b = wholly.PeekPixels().GetPixelSpan();
+        var differ = 0;
+        var box = SKRectI.Empty;
+        for (var i = 0; i < a.Length; i += 4)
+        {
+            if (a[i] != b[i] || a[i + 1] != b[i + 1] || a[i + 2] != b[i + 2] || a[i + 3] != b[i + 3])
+            {
+                differ++;
+                var (x, y) = (i / 4 % _size.X, _size.Y - 1 - i / 4 / _size.X);
+                box = IsNothing(box) ? new SKRectI(x, y, x + 1, y + 1) : SKRectI.Union(box, new SKRectI(x, y, x + 1, y + 1));
+            }
+        }
+
+        Console.Error.WriteLine(differ == 0 ? "check exact" : $"check differs {differ} px in {box}");
+    }
+
+    /// <summary>
+    /// A capture made in a window while its back buffer keeps the picture: what changed is drawn there first, as the next
+    /// frame would, and the capture shows the back buffer as it is.
+    /// </summary>
+    private bool CaptureInPlace(SKCanvas canvas, IReadOnlyList<Camera> cameras, SKRectI screen, Int2 offset, SKSurface back)
+    {
+        var size = App.Host.ScreenSize;
+        var shown = back.Canvas;
+        var saved = shown.Save();
+        shown.SetMatrix(new SKMatrix(1, 0, _offset.X, 0, -1, _offset.Y + size.Y, 0, 0, 1));
+        DrawInPlace(shown, cameras, screen, _offset, back, isUploading: false, isCapture: true);
+        shown.RestoreToCount(saved);
+
+        using var picture = back.Snapshot(new SKRectI(_offset.X, _offset.Y, _offset.X + size.X, _offset.Y + size.Y));
+        using var read = picture.ToRasterImage(ensurePixelData: true);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(screen.Left, screen.Top, screen.Right, screen.Bottom));
+        canvas.ResetMatrix();
+        canvas.DrawImage(read, offset.X, offset.Y, SKSamplingOptions.Default, Copy);
+        canvas.Restore();
+        return true;
     }
 
     private bool IsSame(IReadOnlyList<Camera> cameras)
@@ -199,7 +429,10 @@ internal sealed class KeptPicture : IDisposable
         for (var i = view.Start; i < view.End; i = DrawPass.Planned[i].End)
         {
             if (area is not { } within || view.Extents[i - view.Start] is not { } extent || extent.IntersectsWith(within))
+            {
                 DrawPass.DrawStep(canvas, i);
+                DrawnSteps++;
+            }
         }
 
         canvas.RestoreToCount(saved);
@@ -268,6 +501,9 @@ internal sealed class KeptPicture : IDisposable
         _wholes.Clear();
         if (isNew)
             Damage(_screen);
+        foreach (var disturbed in _disturbed)
+            Damage(disturbed);
+        _disturbed.Clear();
 
         foreach (var view in _views)
         {
@@ -292,6 +528,10 @@ internal sealed class KeptPicture : IDisposable
         }
 
         _noting = null;
+        if (DrawWholesAfter())
+            return;
+
+        // Areas that overlap are joined round each turn that they cut, until none is cut.
         for (var isGrowing = true; isGrowing;)
         {
             isGrowing = false;
@@ -303,11 +543,68 @@ internal sealed class KeptPicture : IDisposable
                     if (area.IntersectsWith(shown) && !area.Contains(shown))
                     {
                         isGrowing |= Damage(shown, isWhole: true);
+                        if (FrameTrace.IsOn)
+                            FrameTrace.Note($"<whole {shown}>");
                         break;
                     }
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Gives each turn that must be drawn whole and that an area cuts through an area of its own, drawn after every area that
+    /// cuts it: the box round it and every such turn that overlaps it, so that this area cuts none. The last area to draw any
+    /// pixel of such a turn then holds all of it. Gives false, with the areas as they were, when that makes too many areas.
+    /// </summary>
+    private bool DrawWholesAfter()
+    {
+        var count = _areas.Count;
+        foreach (var whole in _wholes)
+        {
+            var shown = SKRectI.Intersect(whole, _screen);
+            if (IsNothing(shown))
+                continue;
+
+            var lastCut = -1;
+            for (var i = _areas.Count - 1; i >= 0 && lastCut < 0; i--)
+            {
+                if (_areas[i].IntersectsWith(shown) && !_areas[i].Contains(shown))
+                    lastCut = i;
+            }
+
+            var isHeld = lastCut < 0;
+            for (var i = lastCut + 1; i < _areas.Count && !isHeld; i++)
+                isHeld = _areas[i].Contains(shown);
+            if (isHeld)
+                continue;
+
+            _areas.Add(AroundOverlapping(shown));
+            if (_areas.Count > MostAreas)
+            {
+                _areas.RemoveRange(count, _areas.Count - count);
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The box round an area and every turn drawn whole that it overlaps, and every one that those overlap.</summary>
+    private SKRectI AroundOverlapping(SKRectI area)
+    {
+        for (var isGrowing = true; isGrowing;)
+        {
+            isGrowing = false;
+            foreach (var whole in _wholes)
+            {
+                var shown = SKRectI.Intersect(whole, _screen);
+                if (!IsNothing(shown) && area.IntersectsWith(shown) && !area.Contains(shown))
+                    (area, isGrowing) = (SKRectI.Union(area, shown), true);
+            }
+        }
+
+        return area;
     }
 
     private SKRectI? Note(int index, int start, SortingGroup? group, ref int rank)
@@ -342,6 +639,8 @@ internal sealed class KeptPicture : IDisposable
             && (toScreen.M12 != 0 || toScreen.M21 != 0 || drawable is not SpriteRenderer))
         {
             _wholes.Add(box);
+            if (FrameTrace.IsOn && box.Width * box.Height > 100000)
+                FrameTrace.Note($"<bigwhole {drawable.GetType().Name}:{drawable.SceneObject.Name} {box}>");
         }
 
         // A canvas's graphics were marked one by one: they come, go and move with it.
@@ -385,9 +684,25 @@ internal sealed class KeptPicture : IDisposable
             Damage(mark.Extent);
             if (isKnown)
                 Damage(was.Extent);
+            if (FrameTrace.IsOn)
+                TraceMark(turn, mark, was, isKnown);
         }
 
         was = mark;
+    }
+
+    private static void TraceMark(object turn, in Noted mark, in Noted was, bool isKnown)
+    {
+        var name = turn is Drawable d ? $"{d.GetType().Name}:{d.SceneObject.Name}" : turn.GetType().Name;
+        var why = !isKnown ? "new" : mark.Appearance is null ? "null-look" : mark.Appearance != was.Appearance ? Diff(mark.Appearance, was.Appearance)
+            : mark.ToScreen != was.ToScreen ? "matrix" : mark.Rank != was.Rank ? "rank" : mark.Group != was.Group ? "group"
+            : mark.Extent != was.Extent ? "extent" : "clip";
+        FrameTrace.Note($"[{name} {why} {mark.Extent}]");
+
+        static string Diff(Appearance? a, Appearance? b) =>
+            a is not { } x || b is not { } y ? "look" : !ReferenceEquals(x.Picture, y.Picture) ? "picture" : x.Version != y.Version ? "version"
+            : x.Tint != y.Tint ? $"tint {y.Tint}->{x.Tint}" : x.Shade != y.Shade ? "shade" : x.Shape != y.Shape ? $"shape {y.Shape}->{x.Shape}"
+            : x.Treatment != y.Treatment ? "treatment" : "cut";
     }
 
     private static SKRectI Union(SKRectI a, SKRectI b) =>
@@ -445,6 +760,8 @@ internal sealed class KeptPicture : IDisposable
     private void Redraw(SKCanvas kept)
     {
         RedrawnPixels = 0;
+        DrawnSteps = 0;
+
         CanvasPainter.Skips = _isOutside;
         try
         {
@@ -461,6 +778,7 @@ internal sealed class KeptPicture : IDisposable
         finally
         {
             CanvasPainter.Skips = null;
+            if (FrameTrace.IsOn) FrameTrace.Note($"pixels={RedrawnPixels} steps={DrawnSteps}");
         }
     }
 
