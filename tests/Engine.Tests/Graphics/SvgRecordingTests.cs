@@ -7,8 +7,8 @@ namespace Offcuts.Engine.Tests.Graphics;
 public class SvgRecordingTests
 {
     // Straight strokes, which the model gives a layer without a box when faded: one across the line between two bands, one
-    // inside a faded group, one in a faded gradient's stead; and a mask, a blur, a moved and squeezed group and a rotated one,
-    // each with such strokes in it.
+    // inside a faded group, one in a faded gradient's stead; and a mask, a blur, a moved and squeezed group and two rotated
+    // ones, the second across the line between two bands, each with such strokes in it.
     private const string Picture = """
         <svg xmlns="http://www.w3.org/2000/svg" width="640" height="600" viewBox="0 0 640 600" stroke-linecap="round">
           <defs>
@@ -29,6 +29,8 @@ public class SvgRecordingTests
             <path d="M-40 0h80M0-30v60" stroke="#c4f" stroke-width="9" opacity=".55"/></g>
           <g transform="translate(480 470) rotate(33)">
             <path d="M-22 0h44" stroke="#3f7f78" stroke-width="4" opacity=".4"/></g>
+          <g transform="translate(566.3 268.7) rotate(-21.5) scale(.8)">
+            <path d="M0 0C10-14 26-14 30 0 26 14 10 14 0 0Z" fill="#b8cf8e"/><path d="M2 0h24" stroke="#27222e" stroke-width="1.5" opacity=".5"/></g>
         </svg>
         """;
 

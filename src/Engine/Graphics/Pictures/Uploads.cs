@@ -6,16 +6,27 @@ namespace Offcuts.Engine;
 /// <summary>Sends a coming scene's pictures to the graphics card a few at a time; all in one frame would stall it.</summary>
 internal static class Uploads
 {
-    private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(8);
+    private const double AllowanceMilliseconds = 8;
+
+    /// <summary>Milliseconds a pixel, about what a software driver takes for a picture the size of the screen.</summary>
+    private const double Guess = 4e-6;
+
+    /// <summary>Pictures at least this large tell how fast pictures go up; the cost of smaller ones is mostly fixed.</summary>
+    private const int TellingPixels = 256 * 256;
+
     private static readonly Queue<Texture> Waiting = [];
     private static int _lastDrawn;
 
     private static bool _isReadyToReduce;
 
+    /// <summary>How long the last large picture took to go up, for each of its pixels; at first a guess for a software driver.</summary>
+    private static double _millisecondsPerPixel = Guess;
+
     static Uploads() => ProcessState.OnReset(() =>
     {
         Waiting.Clear();
         _isReadyToReduce = false;
+        _millisecondsPerPixel = Guess;
     });
 
     /// <summary>Also true while no frames are drawn, as when the window is minimised.</summary>
@@ -28,10 +39,12 @@ internal static class Uploads
         if (!App.Host.DrawsFrames)
             return;
 
+        // Each once: one that has gone up already would take no time, and tell nothing of how long the next will.
         var shown = roots.Where(root => root.Active).SelectMany(root => root.GetComponentsInChildren<SpriteRenderer>());
+        HashSet<Texture> queued = [];
         foreach (var renderer in shown)
         {
-            if (renderer.Sprite is { } sprite)
+            if (renderer.Sprite is { } sprite && queued.Add(sprite.Texture))
                 Waiting.Enqueue(sprite.Texture);
         }
     }
@@ -51,13 +64,22 @@ internal static class Uploads
             return true;
         }
 
+        // A picture that would not fit in what is left of the allowance waits to be the first of the next frame, so that a
+        // large one does not go up on top of many small ones.
         var start = Stopwatch.GetTimestamp();
         var isDrawn = false;
-        while (Waiting.TryPeek(out var next) && next.Raster.IsReady && Stopwatch.GetElapsedTime(start) < Allowance)
+        for (var sent = 0; Waiting.TryPeek(out var next) && next.Raster.IsReady; sent++)
         {
+            var pixels = (double)next.Width * next.Height;
+            if (sent > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds + pixels * _millisecondsPerPixel > AllowanceMilliseconds)
+                break;
+
+            var began = Stopwatch.GetTimestamp();
             var image = Waiting.Dequeue().Raster.ImageAt(0, canvas);
             canvas.DrawImage(image, SKRect.Create(1, 1), SKSamplingOptions.Default, Brush.For(Color.Black, null));
             isDrawn = true;
+            if (pixels >= TellingPixels)
+                _millisecondsPerPixel = Stopwatch.GetElapsedTime(began).TotalMilliseconds / pixels;
         }
 
         return isDrawn;
