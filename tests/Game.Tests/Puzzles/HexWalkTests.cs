@@ -93,6 +93,25 @@ public class HexWalkTests : PuzzleTest
         Assert.Equal(Find<C2_L07_2_Item_GearWheel>(WheelB).statesSps[0], Find<C2_L07_2_Item_GearWheel>(WheelB).stateRender.Sprite);
     }
 
+    // A wheel lights while its ring sits on a safe point, from the first step to the board starting over after a fall.
+    [Fact]
+    public void TheChapterTwoWheelsLightWhileTheyWouldHoldTheToken()
+    {
+        OpenFixture("C2_L07_2");
+        Assert.Equal((true, false), (IsOpen(WheelA), IsOpen(WheelB)));
+        Tap(Plain);
+        Assert.Equal((false, true), (IsOpen(WheelA), IsOpen(WheelB)));
+        Tap(Start, WheelA);
+        Assert.Equal((true, true), (IsOpen(WheelA), IsOpen(WheelB)));
+
+        Tap(Start);
+        Click(WheelA); // onto its unsafe second point: she falls, and the board starts over
+        Advance(0.1f);
+        Assert.Equal((false, true), (IsOpen(WheelA), IsOpen(WheelB)));
+        Advance(0.8f);
+        Assert.Equal((true, false), (IsOpen(WheelA), IsOpen(WheelB)));
+    }
+
     // The chapter 2 board ends a failed step in a routine, which hiding kills: the board then took no step again. Closed
     // in mid-move, the token halts and goes on when shown.
     [Theory]
@@ -123,6 +142,8 @@ public class HexWalkTests : PuzzleTest
         Assert.Equal(Find(End).Transform.Find("Stand"), Find("Token").Transform.Parent);
         Assert.False(IsShown("2 (2_0)")); // a hole
     }
+
+    private static bool IsOpen(string wheel) => Find<C2_L07_2_Item_GearWheel>(wheel).open!.Active;
 
     private static int Sounds(string clip) => Mixer.Playing.Count(playing => playing.Name == clip);
 

@@ -2,7 +2,7 @@ namespace QuarnNew;
 
 /// <summary>
 /// A gear wheel of the chapter 2 walk: it turns on a point before each step, and only a safe point holds the token. Its
-/// picture shows idle, right and wrong.
+/// picture shows idle, right and wrong, and it lights up while it would hold her.
 /// </summary>
 public class C2_L07_2_Item_GearWheel : C2_L07_2_Item
 {
@@ -17,6 +17,9 @@ public class C2_L07_2_Item_GearWheel : C2_L07_2_Item
 
     public SpriteRenderer stateRender = null!;
 
+    /// <summary>Shown while the current point is safe, so that the board says where she may land next.</summary>
+    public SceneObject? open;
+
     /// <summary>Idle, right and wrong.</summary>
     public Sprite[] statesSps = [];
 
@@ -28,6 +31,7 @@ public class C2_L07_2_Item_GearWheel : C2_L07_2_Item
     {
         _index = HexWalkWheel.TurnTo(points, circle, index, useEffect, out var canStand);
         CanStand = canStand;
+        open?.SetActive(canStand);
     }
 
     public void ChangeState(int state)
