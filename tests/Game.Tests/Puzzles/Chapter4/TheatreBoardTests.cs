@@ -44,6 +44,17 @@ public class TheatreBoardTests : GameTest
         var start = Arrangement(items);
         Assert.False(game.CanUnlock());
 
+        // Every pencil outline shows at the start: no piece stands on any of them
+        var outlined = new HashSet<(int, int)>();
+        var covered = new HashSet<(int, int)>();
+        foreach (var item in items)
+        {
+            item.Cover(item.correctPos[0], (x, y) => outlined.Add((x, y)));
+            item.Cover(new Location(item.Col, item.Row), (x, y) => covered.Add((x, y)));
+        }
+
+        Assert.Empty(outlined.Intersect(covered));
+
         // Every arrangement the slides can reach, and the slides between them
         var next = new Dictionary<string, List<string>>();
         var queue = new Queue<string>([start]);
@@ -95,7 +106,7 @@ public class TheatreBoardTests : GameTest
         var game = Find<C4_L05_1>("SetModelCloseUp/Game");
         (string Item, EDirection Way)[] slides =
         [
-            ("House", EDirection.Right), ("House", EDirection.Down), ("Tree", EDirection.Up), ("LampPost", EDirection.Left),
+            ("House", EDirection.Left), ("House", EDirection.Down), ("LampPost", EDirection.Up), ("LampPost", EDirection.Left),
             ("House", EDirection.Up), ("Tree", EDirection.Down), ("Tree", EDirection.Right), ("House", EDirection.Down),
         ];
         foreach (var (item, way) in slides)
