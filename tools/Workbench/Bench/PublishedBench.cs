@@ -138,7 +138,8 @@ internal static class PublishedBench
                         if (now > _highest) (_highest, _highestDuring) = (now, doing);
                     }
                 }
-            }) { IsBackground = true };
+            })
+            { IsBackground = true };
             _thread.Start();
         }
 
