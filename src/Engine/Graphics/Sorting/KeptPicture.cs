@@ -118,19 +118,7 @@ internal sealed class KeptPicture : IDisposable
             (_context, _size) = (canvas.Context, size);
         }
 
-        if (isNew)
-        {
-            _views.Clear();
-            for (var i = 0; i < cameras.Count; i++)
-                _views.Add(new View(cameras[i]));
-        }
-
-        _screen = screen;
-        var first = DrawPass.Planned.Count;
-        foreach (var view in _views)
-            view.Start = DrawPass.Plan(view.Camera, view.Camera.WorldToScreenMatrix);
-        for (var i = 0; i < _views.Count; i++)
-            _views[i].End = i + 1 < _views.Count ? _views[i + 1].Start : DrawPass.Planned.Count;
+        var first = PlanViews(cameras, isNew, screen);
 
         var outer = DrawPass.Begin(canvas);
         canvas.Save();
@@ -298,19 +286,7 @@ internal sealed class KeptPicture : IDisposable
         }
 
         (_context, _size) = (canvas.Context, size);
-        if (isNew)
-        {
-            _views.Clear();
-            for (var i = 0; i < cameras.Count; i++)
-                _views.Add(new View(cameras[i]));
-        }
-
-        _screen = screen;
-        var first = DrawPass.Planned.Count;
-        foreach (var view in _views)
-            view.Start = DrawPass.Plan(view.Camera, view.Camera.WorldToScreenMatrix);
-        for (var i = 0; i < _views.Count; i++)
-            _views[i].End = i + 1 < _views.Count ? _views[i + 1].Start : DrawPass.Planned.Count;
+        var first = PlanViews(cameras, isNew, screen);
 
         var outer = DrawPass.Begin(canvas);
         canvas.Save();
@@ -403,6 +379,25 @@ internal sealed class KeptPicture : IDisposable
         canvas.DrawImage(read, offset.X, offset.Y, SKSamplingOptions.Default, Copy);
         canvas.Restore();
         return true;
+    }
+
+    /// <summary>Plans each camera's view for this frame, anew when the cameras changed; gives where the plan begins.</summary>
+    private int PlanViews(IReadOnlyList<Camera> cameras, bool isNew, SKRectI screen)
+    {
+        if (isNew)
+        {
+            _views.Clear();
+            for (var i = 0; i < cameras.Count; i++)
+                _views.Add(new View(cameras[i]));
+        }
+
+        _screen = screen;
+        var first = DrawPass.Planned.Count;
+        foreach (var view in _views)
+            view.Start = DrawPass.Plan(view.Camera, view.Camera.WorldToScreenMatrix);
+        for (var i = 0; i < _views.Count; i++)
+            _views[i].End = i + 1 < _views.Count ? _views[i + 1].Start : DrawPass.Planned.Count;
+        return first;
     }
 
     private bool IsSame(IReadOnlyList<Camera> cameras)
